@@ -1,0 +1,1 @@
+namespace Lawnguard.Desktop; internal static class Program { private static int Main() => 0; }

@@ -1,0 +1,1 @@
+namespace Lawnguard.Forge; internal static class Program { private static int Main() => 0; }
