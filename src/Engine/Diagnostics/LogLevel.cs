@@ -1,0 +1,8 @@
+namespace Lawnguard.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
