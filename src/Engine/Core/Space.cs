@@ -1,0 +1,7 @@
+namespace Lawnguard.Engine.Core;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+
+namespace Lawnguard.Engine.Drawing;
+
+/// <summary>
+/// An orthographic camera looking down -z. <see cref="OrthographicSize"/> is half the view height in
+/// world units; the width follows the screen's aspect. Screen pixels count from the bottom left.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    public float OrthographicSize { get; set; } = 5f;
+
+    /// <summary>The part of the screen it draws to, as fractions (0..1) of the screen.</summary>
+    public Rect ViewportRect { get; set; } = new(0f, 0f, 1f, 1f);
+
+    public int Depth { get; set; }
+
+    public Color BackgroundColor { get; set; } = new(0.1f, 0.1f, 0.1f, 1f);
+
+    /// <summary>The first enabled camera tagged "MainCamera", found anew each time.</summary>
+    public static Camera? Main => MainOf(World.Current);
+
+    public static Camera? MainOf(World world)
+    {
+        foreach (var obj in world.Objects)
+        {
+            if (obj.ActiveInHierarchy && obj.Tag == "MainCamera")
+            {
+                var camera = obj.GetComponent<Camera>();
+                if (camera is not null && camera.Enabled)
+                    return camera;
+            }
+        }
+        return null;
+    }
+
+    public Rect PixelRect
+    {
+        get
+        {
+            var w = World.Platform.ScreenWidth;
+            var h = World.Platform.ScreenHeight;
+            return new Rect(ViewportRect.X * w, ViewportRect.Y * h, ViewportRect.Width * w, ViewportRect.Height * h);
+        }
+    }
+
+    public int PixelWidth => (int)MathF.Round(PixelRect.Width);
+
+    public int PixelHeight => (int)MathF.Round(PixelRect.Height);
+
+    public float Aspect
+    {
+        get
+        {
+            var r = PixelRect;
+            return r.Height <= 0f ? 1f : r.Width / r.Height;
+        }
+    }
+
+    /// <summary>World point to screen pixels (z keeps the distance in front of the camera).</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var r = PixelRect;
+        var p = Transform.Position;
+        var halfH = OrthographicSize;
+        var halfW = halfH * Aspect;
+        var x = r.X + ((world.X - (p.X - halfW)) / (2f * halfW) * r.Width);
+        var y = r.Y + ((world.Y - (p.Y - halfH)) / (2f * halfH) * r.Height);
+        return new Vector3(x, y, world.Z - p.Z);
+    }
+
+    /// <summary>Screen pixels to a world point; z is the distance in front of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var r = PixelRect;
+        var p = Transform.Position;
+        var halfH = OrthographicSize;
+        var halfW = halfH * Aspect;
+        var x = p.X - halfW + ((screen.X - r.X) / Math.Max(r.Width, 1f) * 2f * halfW);
+        var y = p.Y - halfH + ((screen.Y - r.Y) / Math.Max(r.Height, 1f) * 2f * halfH);
+        return new Vector3(x, y, p.Z + screen.Z);
+    }
+
+    /// <summary>World rectangle the camera shows.</summary>
+    public Rect WorldView
+    {
+        get
+        {
+            var p = Transform.Position;
+            var halfH = OrthographicSize;
+            var halfW = halfH * Aspect;
+            return new Rect(p.X - halfW, p.Y - halfH, 2f * halfW, 2f * halfH);
+        }
+    }
+}

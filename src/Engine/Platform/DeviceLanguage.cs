@@ -1,0 +1,11 @@
+namespace Lawnguard.Engine.Platform;
+
+/// <summary>The device's language as the platform reports it.</summary>
+public enum DeviceLanguage
+{
+    English,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Other,
+}

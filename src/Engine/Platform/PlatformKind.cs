@@ -1,0 +1,8 @@
+namespace Lawnguard.Engine.Platform;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+}

@@ -1,0 +1,14 @@
+using Lawnguard.Engine.Core;
+
+namespace Lawnguard.Engine.Scenes;
+
+/// <summary>A scene written as code: it builds its objects into the world.</summary>
+public abstract class SceneDefinition
+{
+    public abstract string Name { get; }
+
+    /// <summary>Sprite atlases and sounds the scene needs, prepared one per frame during a background load.</summary>
+    public virtual IReadOnlyList<string> Assets => [];
+
+    public abstract void Build(World world);
+}

@@ -1,0 +1,3 @@
+namespace Lawnguard.Engine.Scenes;
+
+internal sealed record SceneEntry(string Name, int BuildIndex, Func<SceneDefinition> Create);

@@ -1,0 +1,28 @@
+using Lawnguard.Engine.Timing;
+
+namespace Lawnguard.Engine.Scenes;
+
+/// <summary>
+/// A scene loading in the background. Its progress stops at 0.9 while <see cref="AllowSceneActivation"/>
+/// is false; once allowed, the switch happens at the end of that frame and it is done.
+/// </summary>
+public sealed class SceneLoadOperation : IAsyncWait
+{
+    internal SceneLoadOperation(SceneEntry entry) => Entry = entry;
+
+    public bool AllowSceneActivation { get; set; } = true;
+
+    public float Progress { get; internal set; }
+
+    public bool IsDone { get; internal set; }
+
+    public string SceneName => Entry.Name;
+
+    internal SceneEntry Entry { get; }
+
+    internal IReadOnlyList<string> Assets { get; init; } = [];
+
+    internal int PreparedAssets { get; set; }
+
+    internal bool Ready { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Lawnguard.Engine.Timing;
+
+/// <summary>Waits scaled seconds: it never ends while the time scale is 0. Cache and reuse it.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

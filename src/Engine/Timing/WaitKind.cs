@@ -1,0 +1,13 @@
+namespace Lawnguard.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    ScaledSeconds,
+    RealSeconds,
+    EndOfFrame,
+    FixedStep,
+    Condition,
+    Child,
+    Operation,
+}

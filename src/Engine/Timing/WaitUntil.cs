@@ -1,0 +1,7 @@
+namespace Lawnguard.Engine.Timing;
+
+/// <summary>Waits until the condition holds: tested at once, then once a frame.</summary>
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}
