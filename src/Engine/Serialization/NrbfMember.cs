@@ -1,0 +1,3 @@
+namespace Lawnguard.Engine.Serialization;
+
+public readonly record struct NrbfMember(string Name, NrbfValue Value);
