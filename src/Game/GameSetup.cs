@@ -1,0 +1,14 @@
+using Lawnguard.Engine.Core;
+
+namespace Lawnguard.Game;
+
+/// <summary>Registers the game's scenes (with their build indices) and templates in a world.</summary>
+public static class GameSetup
+{
+    public static void Configure(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        // Scenes, by build index; the splash is 0.
+        // Templates register here too, each subsystem through its own Register method.
+    }
+}
