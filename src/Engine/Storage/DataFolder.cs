@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+using Lawnguard.Engine.Diagnostics;
+
+namespace Lawnguard.Engine.Storage;
+
+/// <summary>
+/// The per-user folder where the game keeps its saves and settings: $XDG_DATA_HOME/Lawnguard (else
+/// ~/.local/share/Lawnguard) on Linux, the platform's local application data folder elsewhere, or a
+/// folder given by the caller (tests, --data-dir). The folder is created when this is made.
+/// </summary>
+public sealed class DataFolder
+{
+    public const string ApplicationName = "Lawnguard";
+
+    private readonly Logger logger;
+
+    public DataFolder(Logger logger)
+        : this(DefaultPath(), logger)
+    {
+    }
+
+    public DataFolder(string path, Logger logger)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentNullException.ThrowIfNull(logger);
+        this.logger = logger;
+        Path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(Path);
+            else
+                Directory.CreateDirectory(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger.Exception(exception, "Could not create the data folder");
+        }
+    }
+
+    public string Path { get; }
+
+    public static string DefaultPath() =>
+        DefaultPath(
+            OperatingSystem.IsLinux(),
+            Environment.GetEnvironmentVariable,
+            () => Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create));
+
+    /// <summary>
+    /// The full path of a file of this folder, from a plain file name with or without the leading '/'
+    /// that the game's names carry ("/QOV.data"). Anything that could leave the folder is refused and logged.
+    /// </summary>
+    public bool TryResolve(string name, [NotNullWhen(true)] out string? fullPath)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var plain = name.StartsWith('/') ? name[1..] : name;
+        if (!IsPlainFileName(plain))
+        {
+            logger.Error("Refused data file name \"" + name + "\"");
+            fullPath = null;
+            return false;
+        }
+        fullPath = System.IO.Path.Combine(Path, plain);
+        return true;
+    }
+
+    /// <summary>A name that stays inside one folder on every platform: no separators, drives, '..' or control characters.</summary>
+    public static bool IsPlainFileName(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (name.Length == 0 || name == "." || name.Contains("..", StringComparison.Ordinal) || name.Trim().Length == 0)
+            return false;
+        foreach (var c in name)
+        {
+            if (c is '/' or '\\' or ':' or '*' or '?' or '"' or '<' or '>' or '|' || char.IsControl(c))
+                return false;
+        }
+        return true;
+    }
+
+    internal static string DefaultPath(bool isLinux, Func<string, string?> environment, Func<string> localApplicationData)
+    {
+        string? root = null;
+        if (isLinux)
+        {
+            var xdg = environment("XDG_DATA_HOME");
+            // the XDG rules say a relative value is to be ignored
+            if (!string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg))
+                root = xdg;
+            else
+            {
+                var home = environment("HOME");
+                if (!string.IsNullOrEmpty(home))
+                    root = System.IO.Path.Combine(home, ".local", "share");
+            }
+        }
+        if (string.IsNullOrEmpty(root))
+            root = localApplicationData();
+        if (string.IsNullOrEmpty(root))
+            root = AppContext.BaseDirectory;
+        return System.IO.Path.Combine(root, ApplicationName);
+    }
+}
