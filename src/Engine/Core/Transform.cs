@@ -8,7 +8,7 @@ namespace Lawnguard.Engine.Core;
 /// </summary>
 public class Transform : Component
 {
-    private readonly List<Transform> children = [];
+    private List<Transform> children = [];
     private Transform? parent;
 
     public Vector3 LocalPosition { get; set; }
@@ -186,7 +186,8 @@ public class Transform : Component
 
     internal void ResetHierarchyAfterClone()
     {
-        children.Clear();
+        // A shallow copy shares the template's child list: give the copy its own.
+        children = [];
         parent = null;
     }
 
