@@ -1,0 +1,50 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lawnguard.Engine.Resources;
+
+/// <summary>
+/// Resources shipped as files: "data/&lt;name&gt;.bytes", else "data/&lt;name&gt;.txt", under the content
+/// folder. The content folder is not copied beside the build output: by default it is the one the
+/// engine finds walking up from the program's folder (<see cref="Core.ContentFolder"/>).
+/// </summary>
+public sealed class ContentFolderResources : IResourceProvider
+{
+    public const string DataFolderName = "data";
+
+    private static readonly string[] Extensions = [".bytes", ".txt"];
+
+    public ContentFolderResources(string contentFolder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(contentFolder);
+        DataPath = Path.Combine(Path.GetFullPath(contentFolder), DataFolderName);
+    }
+
+    public string DataPath { get; }
+
+    /// <summary>The resources of the content folder the engine located, or null when there is none.</summary>
+    public static ContentFolderResources? Locate()
+    {
+        var contentFolder = Core.ContentFolder.TryLocate();
+        return contentFolder == null ? null : new ContentFolderResources(contentFolder);
+    }
+
+    public bool Exists(string name) => FindFile(name) != null;
+
+    public bool TryGetBytes(string name, [NotNullWhen(true)] out byte[]? bytes)
+    {
+        var file = FindFile(name);
+        bytes = file == null ? null : File.ReadAllBytes(file);
+        return bytes != null;
+    }
+
+    private string? FindFile(string name)
+    {
+        foreach (var extension in Extensions)
+        {
+            var file = Path.Combine(DataPath, name + extension);
+            if (File.Exists(file))
+                return file;
+        }
+        return null;
+    }
+}
