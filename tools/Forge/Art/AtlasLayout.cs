@@ -1,0 +1,3 @@
+namespace Lawnguard.Forge.Art;
+
+internal sealed record AtlasLayout(int Width, int Height, IReadOnlyList<PackedRect> Rects);

@@ -1,0 +1,8 @@
+namespace Lawnguard.Forge.Fonts;
+
+internal static class FontForge
+{
+    public static void Write(string fontsDir, string? sourceRoot, bool requireSources, TextWriter log)
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lawnguard.Forge.Indexing;
+
+internal sealed record AudioIndex(IReadOnlyList<AudioEntry> Clips);

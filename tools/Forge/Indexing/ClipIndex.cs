@@ -1,0 +1,3 @@
+namespace Lawnguard.Forge.Indexing;
+
+internal sealed record ClipIndex(IReadOnlyList<ClipEntry> Clips);

@@ -1,0 +1,3 @@
+namespace Lawnguard.Forge.Indexing;
+
+internal sealed record FontIndex(string Latin, string Cjk);
