@@ -4,40 +4,31 @@ using Lawnguard.Forge.Fonts;
 
 namespace Lawnguard.Forge;
 
-/// <summary>Runs the pipeline's verbs against a content folder; the command line and the tests share it.</summary>
+/// <summary>Runs the pipeline's parts against a content folder; the command line and the tests share it.</summary>
 internal static class ContentForge
 {
-    public const string Art = "art";
-    public const string Sound = "sound";
-    public const string FontsVerb = "fonts";
-    public const string All = "all";
+    /// <summary>Every art group into content/sprites, replacing the whole art set.</summary>
+    public static void Art(string contentDir, TextWriter log) =>
+        ArtForge.Write(ArtForge.DrawAll(ArtGroups.All), SpritesDir(contentDir), everyGroup: true, log);
 
-    public static void Run(string contentDir, IReadOnlyList<string> verbs, TextWriter log, string? sourceRoot = null)
+    /// <summary>Only the named groups; the other atlases stay as they are.</summary>
+    public static void Art(string contentDir, IReadOnlyList<string> groupNames, TextWriter log)
     {
-        ArgumentNullException.ThrowIfNull(verbs);
-        ArgumentNullException.ThrowIfNull(log);
-        var all = verbs.Contains(All);
-        if (all || verbs.Contains(Art))
+        ArgumentNullException.ThrowIfNull(groupNames);
+        var groups = new List<IArtGroup>();
+        foreach (var name in groupNames)
         {
-            ArtForge.Write(ArtForge.DrawAll(), Path.Combine(contentDir, "sprites"), log);
+            groups.Add(ArtGroups.Find(name));
         }
 
-        if (all || verbs.Contains(Sound))
-        {
-            AudioForge.Write(Path.Combine(contentDir, "audio"), log);
-        }
-
-        if (all || verbs.Contains(FontsVerb))
-        {
-            FontForge.Write(Path.Combine(contentDir, "fonts"), sourceRoot, requireSources: !all, log);
-        }
-
-        var data = Path.Combine(contentDir, "data");
-        Directory.CreateDirectory(data);
-        var keep = Path.Combine(data, ".gitkeep");
-        if (!File.Exists(keep))
-        {
-            File.WriteAllBytes(keep, []);
-        }
+        ArtForge.Write(ArtForge.DrawAll(groups), SpritesDir(contentDir), everyGroup: false, log);
     }
+
+    public static void Sound(string contentDir, IReadOnlyList<string>? groupNames, TextWriter log) =>
+        AudioForge.Write(Path.Combine(contentDir, "audio"), groupNames, log);
+
+    public static void Fonts(string contentDir, string sourceRoot, TextWriter log) =>
+        FontForge.Write(Path.Combine(contentDir, "fonts"), sourceRoot, log);
+
+    public static string SpritesDir(string contentDir) => Path.Combine(contentDir, "sprites");
 }

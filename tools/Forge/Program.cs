@@ -1,47 +1,79 @@
 using Lawnguard.Forge;
 using Lawnguard.Forge.Art;
 
-const string usage = "usage: forge all|art|sound|fonts [--out CONTENT_DIR]  |  forge preview OUTPUT_DIR";
-var known = new[] { ContentForge.All, ContentForge.Art, ContentForge.Sound, ContentForge.FontsVerb };
+const string usage = """
+    usage: forge [--out CONTENT_DIR] VERB
+      all                    art, sound and fonts
+      art [GROUP...]         every art group, or only the named ones
+      sound [GROUP...]       every sound group, or only the named ones
+      fonts                  the font subsets, their licences and the coverage table
+      sheet OUTPUT_DIR       contact sheets of the art for looking at (not content)
+    """;
+
 try
 {
-    if (args.Length == 2 && args[0] == "preview")
-    {
-        ContactSheet.Write(ArtForge.DrawAll(), args[1], Console.Out);
-        return 0;
-    }
-
-    var verbs = new List<string>();
     string? outDir = null;
+    var rest = new List<string>();
     for (var i = 0; i < args.Length; i++)
     {
-        if (args[i] == "--out" && i + 1 < args.Length)
+        if (args[i] == "--out")
         {
+            if (i + 1 >= args.Length)
+            {
+                return Fail("--out needs a folder");
+            }
+
             outDir = args[++i];
-        }
-        else if (Array.IndexOf(known, args[i]) >= 0)
-        {
-            verbs.Add(args[i]);
         }
         else
         {
-            Console.Error.WriteLine($"unknown argument: {args[i]}");
-            Console.Error.WriteLine(usage);
-            return 2;
+            rest.Add(args[i]);
         }
     }
 
-    if (verbs.Count == 0)
+    if (rest.Count == 0)
     {
-        Console.Error.WriteLine(usage);
-        return 2;
+        return Fail(null);
     }
 
+    var verb = rest[0];
+    var operands = rest.GetRange(1, rest.Count - 1);
     var root = RepositoryRoot.Find();
-    var content = outDir ?? Path.Combine(root, "content");
-    Console.WriteLine($"forge {string.Join(' ', verbs)} -> {content}");
-    ContentForge.Run(content, verbs, Console.Out, root);
-    Console.WriteLine("forge: done");
+    var content = Path.GetFullPath(outDir ?? Path.Combine(root, "content"));
+    var log = Console.Out;
+    var clock = System.Diagnostics.Stopwatch.StartNew();
+    switch (verb)
+    {
+        case "all" when operands.Count == 0:
+            ContentForge.Art(content, log);
+            ContentForge.Sound(content, null, log);
+            ContentForge.Fonts(content, root, log);
+            break;
+        case "art":
+            if (operands.Count == 0)
+            {
+                ContentForge.Art(content, log);
+            }
+            else
+            {
+                ContentForge.Art(content, operands, log);
+            }
+
+            break;
+        case "sound":
+            ContentForge.Sound(content, operands.Count == 0 ? null : operands, log);
+            break;
+        case "fonts" when operands.Count == 0:
+            ContentForge.Fonts(content, root, log);
+            break;
+        case "sheet" when operands.Count == 1:
+            ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);
+            break;
+        default:
+            return Fail($"unknown or incomplete command: {string.Join(' ', rest)}");
+    }
+
+    Console.WriteLine($"forge {verb}: done in {clock.Elapsed.TotalSeconds:0.0} s");
     return 0;
 }
 #pragma warning disable CA1031 // a tool reports any failure and exits non-zero
@@ -49,6 +81,16 @@ catch (Exception e)
 #pragma warning restore CA1031
 {
     Console.Error.WriteLine($"forge failed: {e.Message}");
-    Console.Error.WriteLine(e.StackTrace);
     return 1;
+}
+
+int Fail(string? message)
+{
+    if (message is not null)
+    {
+        Console.Error.WriteLine(message);
+    }
+
+    Console.Error.Write(usage);
+    return 2;
 }

@@ -7,7 +7,8 @@ namespace Lawnguard.Engine.Drawing;
 
 /// <summary>
 /// Every sprite and frame clip the content folder offers, read from the atlas indexes
-/// (sprites/*.json) and sprites/clips.json. It needs no textures, so headless worlds have it too.
+/// (sprites/*.json) and the clip files (sprites/clips.json and one sprites/&lt;atlas&gt;.clips.json per
+/// atlas). It needs no textures, so headless worlds have it too.
 /// </summary>
 public sealed class SpriteCatalog
 {
@@ -80,7 +81,7 @@ public sealed class SpriteCatalog
             try
             {
                 using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
-                if (System.IO.Path.GetFileName(file) == "clips.json")
+                if (IsClipFile(System.IO.Path.GetFileName(file)))
                     ReadClips(doc.RootElement);
                 else
                     ReadAtlas(System.IO.Path.GetFileNameWithoutExtension(file), doc.RootElement);
@@ -91,6 +92,9 @@ public sealed class SpriteCatalog
             }
         }
     }
+
+    private static bool IsClipFile(string fileName) =>
+        fileName == "clips.json" || fileName.EndsWith(".clips.json", StringComparison.Ordinal);
 
     private void ReadAtlas(string atlas, JsonElement root)
     {
@@ -118,7 +122,8 @@ public sealed class SpriteCatalog
             var frames = new List<string>();
             foreach (var f in c.GetProperty("frames").EnumerateArray())
                 frames.Add(f.GetString()!);
-            var clip = new SpriteClip(c.GetProperty("name").GetString()!, c.GetProperty("fps").GetSingle(), c.GetProperty("loop").GetBoolean(), frames);
+            var rate = c.TryGetProperty("frameRate", out var r) ? r : c.GetProperty("fps");
+            var clip = new SpriteClip(c.GetProperty("name").GetString()!, rate.GetSingle(), c.GetProperty("loop").GetBoolean(), frames);
             clips[clip.Name] = clip;
         }
     }

@@ -11,15 +11,15 @@ internal static class ContactSheet
 {
     private const int Ppu = PixelsPerUnit.World;
 
-    public static void Write(SpriteBook book, string outputDir, TextWriter log)
+    public static void Write(IReadOnlyList<SpriteBook> books, string outputDir, TextWriter log)
     {
-        ArgumentNullException.ThrowIfNull(book);
+        ArgumentNullException.ThrowIfNull(books);
         ArgumentNullException.ThrowIfNull(log);
         Directory.CreateDirectory(outputDir);
         var sprites = new Dictionary<string, SpriteArt>(StringComparer.Ordinal);
-        foreach (var atlas in book.AtlasNames)
+        foreach (var book in books)
         {
-            foreach (var sprite in book.SpritesOf(atlas))
+            foreach (var sprite in book.Sprites)
             {
                 sprites[sprite.Name] = sprite;
             }
@@ -36,7 +36,7 @@ internal static class ContactSheet
         SaveSkia(ui, 1400, 900, c => DrawUi(c, sprites));
         log.WriteLine($"  wrote {ui}");
 
-        foreach (var clip in book.Clips)
+        foreach (var clip in AllClips(books))
         {
             var strip = Path.Combine(outputDir, "clip_" + clip.Name.Replace('/', '_') + ".png");
             var first = sprites[clip.Frames[0]].Image;
@@ -51,10 +51,10 @@ internal static class ContactSheet
             log.WriteLine($"  wrote {strip}");
         }
 
-        foreach (var atlas in book.AtlasNames)
+        foreach (var book in books)
         {
-            var (texture, _) = AtlasComposer.Compose(atlas, book.SpritesOf(atlas));
-            var path = Path.Combine(outputDir, "atlas_" + atlas + ".png");
+            var (texture, _) = AtlasComposer.Compose(book.Atlas, book.Sprites);
+            var path = Path.Combine(outputDir, "atlas_" + book.Atlas + ".png");
             SaveSkia(path, texture.Width, texture.Height, c =>
             {
                 Checker(c, texture.Width, texture.Height);
@@ -64,28 +64,39 @@ internal static class ContactSheet
         }
     }
 
+    private static List<Indexing.ClipEntry> AllClips(IReadOnlyList<SpriteBook> books)
+    {
+        var clips = new List<Indexing.ClipEntry>();
+        foreach (var book in books)
+        {
+            clips.AddRange(book.Clips);
+        }
+
+        return clips;
+    }
+
     private static void DrawLawn(SKCanvas c, Dictionary<string, SpriteArt> sprites, bool night)
     {
         var when = night ? "night" : "day";
-        var left = LawnArt.HouseEdgeWidth;
+        var left = Lawn.LawnArt.HouseEdgeWidth;
         for (var row = 0; row < 5; row++)
         {
-            Place(c, sprites[$"Lawn/{when}_house_edge"], left, (row * LawnArt.CellHeight) + (LawnArt.CellHeight / 2));
-            Place(c, sprites[$"Lawn/{when}_street_edge"], left + (9 * LawnArt.CellWidth), (row * LawnArt.CellHeight) + (LawnArt.CellHeight / 2));
+            Place(c, sprites[$"Lawn/{when}_house_edge"], left, (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
+            Place(c, sprites[$"Lawn/{when}_street_edge"], left + (9 * Lawn.LawnArt.CellWidth), (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
             for (var col = 0; col < 9; col++)
             {
                 var tone = (row + col) % 2 == 0 ? "light" : "dark";
-                Place(c, sprites[$"Lawn/{when}_{tone}"], left + (col * LawnArt.CellWidth) + (LawnArt.CellWidth / 2), (row * LawnArt.CellHeight) + (LawnArt.CellHeight / 2));
+                Place(c, sprites[$"Lawn/{when}_{tone}"], left + (col * Lawn.LawnArt.CellWidth) + (Lawn.LawnArt.CellWidth / 2), (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
             }
         }
 
         // Occupants stand 0.1 right of and 0.2 below a cell's centre.
-        float StandX(int col) => left + (col * LawnArt.CellWidth) + (LawnArt.CellWidth / 2) + (0.1f * Ppu);
-        float StandY(int row) => (row * LawnArt.CellHeight) + (LawnArt.CellHeight / 2) + (0.2f * Ppu);
+        float StandX(int col) => left + (col * Lawn.LawnArt.CellWidth) + (Lawn.LawnArt.CellWidth / 2) + (0.1f * Ppu);
+        float StandY(int row) => (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2) + (0.2f * Ppu);
         var figures = new (string Sprite, int Row, float X)[]
         {
-            ("PeaPod/idle_00", 0, StandX(0)), ("PeaPod/idle_06", 1, StandX(1)), ("PeaPod/attack_03", 2, StandX(0)),
-            ("PeaPod/attack_05", 2, StandX(1)), ("PeaPod/idle_12", 3, StandX(2)),
+            ("DevPlant/idle_00", 0, StandX(0)), ("DevPlant/idle_06", 1, StandX(1)), ("DevPlant/attack_03", 2, StandX(0)),
+            ("DevPlant/attack_05", 2, StandX(1)), ("DevPlant/idle_12", 3, StandX(2)),
             ("DevZombie/walk_00", 0, StandX(6)), ("DevZombie/walk_03", 1, StandX(5)), ("DevZombie/eat_02", 2, StandX(2) + 50),
             ("DevZombie/walk_07", 3, StandX(7)), ("DevZombie/eat_06", 4, StandX(3) + 50),
         };
@@ -96,7 +107,7 @@ internal static class ContactSheet
                 continue;
             }
 
-            Place(c, sprites["Shared/shadow"], x, StandY(row) - 4);
+            Place(c, sprites["Lawn/shadow"], x, StandY(row) - 4);
             Place(c, art, x, StandY(row));
         }
     }

@@ -2,46 +2,55 @@ using Lawnguard.Forge.Indexing;
 
 namespace Lawnguard.Forge.Art;
 
-/// <summary>Collects every sprite by atlas and every frame clip, and refuses a name used twice.</summary>
+/// <summary>The sprites and frame clips of one art group, refusing a name used twice.</summary>
 internal sealed class SpriteBook
 {
-    private readonly SortedDictionary<string, List<SpriteArt>> atlases = new(StringComparer.Ordinal);
-    private readonly HashSet<string> names = new(StringComparer.Ordinal);
+    private readonly List<SpriteArt> sprites = [];
+    private readonly HashSet<string> spriteNames = new(StringComparer.Ordinal);
     private readonly List<ClipEntry> clips = [];
+    private readonly HashSet<string> clipNames = new(StringComparer.Ordinal);
 
-    public IReadOnlyCollection<string> AtlasNames => atlases.Keys;
+    public SpriteBook(string atlas)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(atlas);
+        Atlas = atlas;
+    }
+
+    public string Atlas { get; }
+
+    public IReadOnlyList<SpriteArt> Sprites => sprites;
 
     public IReadOnlyList<ClipEntry> Clips => clips;
 
-    public void Add(string atlas, SpriteArt sprite)
+    public void Add(SpriteArt sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
-        if (!names.Add(sprite.Name))
+        if (!spriteNames.Add(sprite.Name))
         {
-            throw new InvalidOperationException($"sprite name used twice: {sprite.Name}");
+            throw new InvalidOperationException($"sprite name used twice in {Atlas}: {sprite.Name}");
         }
 
-        if (!atlases.TryGetValue(atlas, out var list))
-        {
-            list = [];
-            atlases.Add(atlas, list);
-        }
-
-        list.Add(sprite);
+        sprites.Add(sprite);
     }
 
-    public void AddClip(string name, int fps, bool loop, IReadOnlyList<string> frames)
+    public void AddClip(string name, int frameRate, bool loop, IReadOnlyList<string> frames)
     {
-        for (var i = 0; i < clips.Count; i++)
+        ArgumentNullException.ThrowIfNull(frames);
+        if (!clipNames.Add(name))
         {
-            if (clips[i].Name == name)
+            throw new InvalidOperationException($"clip name used twice in {Atlas}: {name}");
+        }
+
+        foreach (var frame in frames)
+        {
+            if (!spriteNames.Contains(frame))
             {
-                throw new InvalidOperationException($"clip name used twice: {name}");
+                throw new InvalidOperationException($"clip {name} names a frame not drawn in {Atlas}: {frame}");
             }
         }
 
-        clips.Add(new ClipEntry(name, fps, loop, frames));
+        clips.Add(new ClipEntry(name, frameRate, loop, frames));
     }
 
-    public IReadOnlyList<SpriteArt> SpritesOf(string atlas) => atlases[atlas];
+    public bool Contains(string spriteName) => spriteNames.Contains(spriteName);
 }

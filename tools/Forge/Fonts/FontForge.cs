@@ -2,7 +2,7 @@ namespace Lawnguard.Forge.Fonts;
 
 internal static class FontForge
 {
-    public static void Write(string fontsDir, string? sourceRoot, bool requireSources, TextWriter log)
+    public static void Write(string fontsDir, string sourceRoot, TextWriter log)
     {
     }
 }

@@ -1,3 +1,3 @@
 namespace Lawnguard.Forge.Indexing;
 
-internal sealed record AudioEntry(string Name, string File, double Seconds, bool Loop);
+internal sealed record AudioEntry(string Name, string File, bool Loop);

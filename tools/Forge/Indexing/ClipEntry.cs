@@ -1,3 +1,3 @@
 namespace Lawnguard.Forge.Indexing;
 
-internal sealed record ClipEntry(string Name, int Fps, bool Loop, IReadOnlyList<string> Frames);
+internal sealed record ClipEntry(string Name, int FrameRate, bool Loop, IReadOnlyList<string> Frames);

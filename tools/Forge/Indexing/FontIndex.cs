@@ -1,3 +1,3 @@
 namespace Lawnguard.Forge.Indexing;
 
-internal sealed record FontIndex(string Latin, string Cjk);
+internal sealed record FontIndex(IReadOnlyList<FontEntry> Fonts);

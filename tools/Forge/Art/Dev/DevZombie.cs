@@ -1,23 +1,23 @@
 using SkiaSharp;
 
-namespace Lawnguard.Forge.Art;
+namespace Lawnguard.Forge.Art.Dev;
 
 /// <summary>
 /// A shambling grey-green figure in a torn coat, facing left towards the house. Walking, it drags its
 /// legs under a forward lean with its arms held out; eating, it plants its feet and bites downwards.
 /// </summary>
-internal sealed class SampleZombieArt : IArtGroup
+internal static class DevZombie
 {
     public const string Template = "DevZombie";
 
     private static readonly SKColor Outline = Palette.SkinOutline;
     private static readonly SKColor ClothOutline = new(0x33, 0x2A, 0x22);
 
-    public void Draw(SpriteBook book)
+    public static void Draw(SpriteBook book)
     {
         var rig = BuildRig();
-        rig.AddClip(book, AtlasNames.Zombies, Template, "walk", 12, 12, true, Walk);
-        rig.AddClip(book, AtlasNames.Zombies, Template, "eat", 10, 12, true, Eat);
+        rig.AddClip(book, Template, "walk", 12, 12, true, Walk);
+        rig.AddClip(book, Template, "eat", 10, 12, true, Eat);
     }
 
     public static Rig BuildRig()

@@ -1,7 +1,7 @@
 using Lawnguard.Forge.Imaging;
 using SkiaSharp;
 
-namespace Lawnguard.Forge.Art;
+namespace Lawnguard.Forge.Art.Lawn;
 
 /// <summary>
 /// Lawn cells (a light and a dark tile per time of day, laid as a checkerboard), the patio strip on the
@@ -9,6 +9,8 @@ namespace Lawnguard.Forge.Art;
 /// </summary>
 internal sealed class LawnArt : IArtGroup
 {
+    public string Name => "lawn";
+
     public const int CellWidth = 128;
     public const int CellHeight = 160;
     public const int HouseEdgeWidth = 128;
@@ -27,17 +29,17 @@ internal sealed class LawnArt : IArtGroup
         {
             var when = night ? "night" : "day";
             var grass = night ? Palette.GrassNightLight : Palette.GrassDayLight;
-            book.Add(AtlasNames.Lawn, new SpriteArt(
+            book.Add(new SpriteArt(
                 $"Lawn/{when}_house_edge",
                 Supersampler.Render(HouseEdgeWidth, CellHeight, c => DrawHouseEdge(c, grass, night)),
                 1, 0.5, PixelsPerUnit.World));
-            book.Add(AtlasNames.Lawn, new SpriteArt(
+            book.Add(new SpriteArt(
                 $"Lawn/{when}_street_edge",
                 Supersampler.Render(StreetEdgeWidth, CellHeight, c => DrawStreetEdge(c, grass, night)),
                 0, 0.5, PixelsPerUnit.World));
         }
 
-        book.Add(AtlasNames.Lawn, new SpriteArt("Shared/shadow", Supersampler.Render(112, 40, DrawShadow), 0.5, 0.5, PixelsPerUnit.World));
+        book.Add(new SpriteArt("Lawn/shadow", Supersampler.Render(112, 40, DrawShadow), 0.5, 0.5, PixelsPerUnit.World));
     }
 
     private static SKColor Tone(SKColor color, bool night) =>
@@ -46,7 +48,7 @@ internal sealed class LawnArt : IArtGroup
     private static void AddTile(SpriteBook book, string name, SKColor grass, bool night, ulong seed)
     {
         var image = Supersampler.Render(CellWidth, CellHeight, c => DrawGrass(c, new SKRect(0, 0, CellWidth, CellHeight), grass, night, seed));
-        book.Add(AtlasNames.Lawn, new SpriteArt(name, image, 0.5, 0.5, PixelsPerUnit.World));
+        book.Add(new SpriteArt(name, image, 0.5, 0.5, PixelsPerUnit.World));
     }
 
     private static void DrawGrass(SKCanvas canvas, SKRect area, SKColor grass, bool night, ulong seed)

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Lawnguard.Forge.Imaging;
 
-namespace Lawnguard.Forge.Art;
+namespace Lawnguard.Forge.Art.Ui;
 
 /// <summary>
 /// Interface pieces in pixels of the 1920 x 1080 canvas: buttons in three states, framed panels and
@@ -9,6 +9,8 @@ namespace Lawnguard.Forge.Art;
 /// </summary>
 internal sealed class UiArt : IArtGroup
 {
+    public string Name => "ui";
+
     private enum State
     {
         Normal,
@@ -39,7 +41,7 @@ internal sealed class UiArt : IArtGroup
 
     private static void Add(SpriteBook book, string name, int w, int h, Action<SKCanvas> draw, int[]? border)
     {
-        book.Add(AtlasNames.Ui, new SpriteArt(name, Supersampler.Render(w, h, draw), 0.5, 0.5, PixelsPerUnit.Ui, border));
+        book.Add(new SpriteArt(name, Supersampler.Render(w, h, draw), 0.5, 0.5, PixelsPerUnit.Ui, border));
     }
 
     // The button's face sits on a darker lip; pressing slides the face down onto the lip.

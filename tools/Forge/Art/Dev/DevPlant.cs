@@ -1,22 +1,22 @@
 using SkiaSharp;
 
-namespace Lawnguard.Forge.Art;
+namespace Lawnguard.Forge.Art.Dev;
 
 /// <summary>
 /// Pea Pod: a round, friendly pod head with a snout, on a short stem between two leaves. It faces
 /// right, towards the street, and breathes while idle; attacking, it pulls back and puffs its snout.
 /// </summary>
-internal sealed class SamplePlantArt : IArtGroup
+internal static class DevPlant
 {
-    public const string Template = "PeaPod";
+    public const string Template = "DevPlant";
 
     private static readonly SKColor Outline = Palette.LeafOutline;
 
-    public void Draw(SpriteBook book)
+    public static void Draw(SpriteBook book)
     {
         var rig = BuildRig();
-        rig.AddClip(book, AtlasNames.Plants, Template, "idle", 20, 8, true, Idle);
-        rig.AddClip(book, AtlasNames.Plants, Template, "attack", 8, 12, false, Attack);
+        rig.AddClip(book, Template, "idle", 20, 8, true, Idle);
+        rig.AddClip(book, Template, "attack", 8, 12, false, Attack);
     }
 
     public static Rig BuildRig()

@@ -1,0 +1,37 @@
+using Lawnguard.Forge.Art.Dev;
+using Lawnguard.Forge.Art.Lawn;
+using Lawnguard.Forge.Art.Ui;
+
+namespace Lawnguard.Forge.Art;
+
+/// <summary>Every art group Forge draws. A new group adds one line here.</summary>
+internal static class ArtGroups
+{
+    public static IReadOnlyList<IArtGroup> All { get; } =
+    [
+        new UiArt(),
+        new DevArt(),
+        new LawnArt(),
+    ];
+
+    public static IArtGroup Find(string name)
+    {
+        foreach (var group in All)
+        {
+            if (string.Equals(group.Name, name, StringComparison.OrdinalIgnoreCase))
+            {
+                return group;
+            }
+        }
+
+        throw new ArgumentException($"no art group named {name}; there are: {string.Join(", ", Names())}");
+    }
+
+    public static IEnumerable<string> Names()
+    {
+        foreach (var group in All)
+        {
+            yield return group.Name;
+        }
+    }
+}
