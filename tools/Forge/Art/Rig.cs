@@ -81,7 +81,7 @@ internal sealed class Rig
     /// Draws <paramref name="frames"/> frames named "Template/clip_00"... into the atlas and records the clip.
     /// The phase runs from 0 up to (not including) 1, so a looping clip's last frame leads into its first.
     /// </summary>
-    public void AddClip(SpriteBook book, string template, string clip, int frames, int fps, bool loop, Func<float, RigPose> poseAt)
+    public void AddClip(SpriteBook book, string template, string clip, int frames, int frameRate, bool loop, Func<float, RigPose> poseAt)
     {
         ArgumentNullException.ThrowIfNull(book);
         ArgumentNullException.ThrowIfNull(poseAt);
@@ -93,6 +93,6 @@ internal sealed class Rig
             book.Add(new SpriteArt(names[f], Render(poseAt(phase)), PivotX, PivotY, PixelsPerUnit.World));
         }
 
-        book.AddClip($"{template}/{clip}", fps, loop, names);
+        book.AddClip($"{template}/{clip}", frameRate, loop, names);
     }
 }
