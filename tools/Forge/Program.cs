@@ -1,12 +1,14 @@
 using Lawnguard.Forge;
 using Lawnguard.Forge.Art;
+using Lawnguard.Forge.Stages;
 
 const string usage = """
     usage: forge [--out CONTENT_DIR] VERB
-      all                    art, sound and fonts
+      all                    art, sound, fonts and stages
       art [GROUP...]         every art group, or only the named ones
       sound [GROUP...]       every sound group, or only the named ones
       fonts                  the font subsets, their licences and the coverage table
+      stages                 the stage files from their readable source
       sheet OUTPUT_DIR       contact sheets of the art for looking at (not content)
     """;
 
@@ -48,6 +50,7 @@ try
             ContentForge.Art(content, log);
             ContentForge.Sound(content, null, log);
             ContentForge.Fonts(content, root, log);
+            StageForge.Run(content, root, log);
             break;
         case "art":
             if (operands.Count == 0)
@@ -65,6 +68,9 @@ try
             break;
         case "fonts" when operands.Count == 0:
             ContentForge.Fonts(content, root, log);
+            break;
+        case "stages" when operands.Count == 0:
+            StageForge.Run(content, root, log);
             break;
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);

@@ -1,0 +1,33 @@
+using Lawnguard.Forge.Audio.Music;
+using Lawnguard.Forge.Audio.Ui;
+
+namespace Lawnguard.Forge.Audio;
+
+/// <summary>Every sound group Forge makes. A new group adds one line here.</summary>
+internal static class AudioGroups
+{
+    public static IReadOnlyList<IAudioGroup> All { get; } =
+    [
+        new UiSounds(),
+        new MusicSounds(),
+    ];
+
+    public static IAudioGroup Find(string name)
+    {
+        foreach (var group in All)
+        {
+            if (string.Equals(group.Name, name, StringComparison.OrdinalIgnoreCase))
+            {
+                return group;
+            }
+        }
+
+        var names = new List<string>();
+        foreach (var group in All)
+        {
+            names.Add(group.Name);
+        }
+
+        throw new ArgumentException($"no sound group named {name}; there are: {string.Join(", ", names)}");
+    }
+}
