@@ -1,0 +1,13 @@
+namespace Lawnguard.Engine.Animation;
+
+/// <summary>
+/// Code attached to a state: called when the animator enters the state and when it leaves it.
+/// One hook object serves every animator of the controller, so keep per-object data on the object
+/// (the animator reaches its <c>GameObject</c> and, through the transform, its parent).
+/// </summary>
+public interface IStateHook
+{
+    void OnStateEnter(Animator animator) { }
+
+    void OnStateExit(Animator animator) { }
+}
