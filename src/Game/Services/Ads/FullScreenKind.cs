@@ -1,0 +1,8 @@
+namespace Lawnguard.Game.Services.Ads;
+
+public enum FullScreenKind
+{
+    None,
+    Interstitial,
+    RewardedVideo,
+}

@@ -1,0 +1,244 @@
+using Lawnguard.Engine.Core;
+
+namespace Lawnguard.Game.Services.Ads;
+
+/// <summary>
+/// The desktop's advertisement service: our own artwork in a bottom banner, full-window interstitials
+/// that can be closed after a countdown, and a rewarded video that grants its reward only when watched
+/// to the end. Loads complete after <see cref="LoadDelay"/> seconds of real time (or fail, for tests),
+/// and every event is raised from this object's frame step, never inside the call that caused it.
+/// </summary>
+public sealed class HouseAds : Behaviour
+{
+    public const string ObjectName = "HouseAds";
+
+    private readonly List<PendingLoad> loads = [];
+    private readonly List<Action> events = [];
+    private readonly List<Action> raising = [];
+    private RewardBasedVideoAd? video;
+    private InterstitialAd? shownInterstitial;
+    private bool rewardGranted;
+
+    /// <summary>Seconds of real time a load takes.</summary>
+    public float LoadDelay { get; set; } = 0.5f;
+
+    /// <summary>When set, every load fails with <see cref="FailMessage"/>.</summary>
+    public bool FailLoads { get; set; }
+
+    public string FailMessage { get; set; } = "No fill";
+
+    /// <summary>Seconds before an interstitial can be closed.</summary>
+    public float CloseDelay { get; set; } = 3f;
+
+    /// <summary>Seconds the rewarded video plays.</summary>
+    public float VideoLength { get; set; } = 5f;
+
+    public string RewardType { get; set; } = "coins";
+
+    public double RewardAmount { get; set; } = 10;
+
+    /// <summary>The banner's height at a window 1080 pixels high; it scales with the window.</summary>
+    public float BannerReferenceHeight { get; set; } = 100f;
+
+    public BannerView? Banner { get; private set; }
+
+    public FullScreenKind FullScreen { get; private set; }
+
+    /// <summary>Real seconds the current full-window advertisement has been up.</summary>
+    public float FullScreenTime { get; private set; }
+
+    public bool CanClose => FullScreen == FullScreenKind.RewardedVideo || (FullScreen == FullScreenKind.Interstitial && FullScreenTime >= CloseDelay);
+
+    /// <summary>Seconds left before the close button appears.</summary>
+    public float CloseCountdown => FullScreen == FullScreenKind.Interstitial ? MathF.Max(0f, CloseDelay - FullScreenTime) : 0f;
+
+    public float VideoProgress => FullScreen == FullScreenKind.RewardedVideo && VideoLength > 0f ? MathF.Min(1f, FullScreenTime / VideoLength) : 0f;
+
+    public float BannerHeightPixels => MathF.Round(BannerReferenceHeight * World.Platform.ScreenHeight / 1080f);
+
+    public bool IsBannerVisible => Banner is { IsShown: true, State: AdState.Loaded };
+
+    /// <summary>The world's layer, made on first use; it lives for the whole run.</summary>
+    public static HouseAds Of(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var layer = world.GetService<HouseAds>();
+        if (layer.IsAlive())
+            return layer;
+        var host = new GameObject(ObjectName, world) { SurvivesSceneLoads = true };
+        layer = host.AddComponent<HouseAds>();
+        world.SetService(layer);
+        HouseAdsView.Build(layer);
+        return layer;
+    }
+
+    public void Initialize(Action onComplete) => events.Add(onComplete);
+
+    public RewardBasedVideoAd RewardBasedVideo => video ??= new RewardBasedVideoAd(this);
+
+    public BannerView CreateBanner(string unitId)
+    {
+        Banner = new BannerView(this, unitId);
+        return Banner;
+    }
+
+    public InterstitialAd CreateInterstitial(string unitId) => new(this, unitId);
+
+    /// <summary>Closes the full-window advertisement (the close button); a video closed early grants nothing.</summary>
+    public void CloseFullScreen()
+    {
+        if (FullScreen == FullScreenKind.Interstitial)
+        {
+            var ad = shownInterstitial;
+            if (ad is not null)
+            {
+                if (ad.State == AdState.Showing)
+                    ad.State = AdState.Idle;
+                events.Add(ad.RaiseClosed);
+            }
+            shownInterstitial = null;
+        }
+        else if (FullScreen == FullScreenKind.RewardedVideo && video is not null)
+        {
+            video.State = AdState.Idle;
+            events.Add(video.RaiseClosed);
+        }
+        FullScreen = FullScreenKind.None;
+        FullScreenTime = 0f;
+    }
+
+    /// <summary>A click on the banner: it opens our own store page.</summary>
+    public void ClickBanner()
+    {
+        if (!IsBannerVisible)
+            return;
+        var banner = Banner!;
+        events.Add(banner.RaiseOpening);
+        events.Add(banner.RaiseLeaving);
+        events.Add(() => World.Platform.OpenUrl(GameConfiguration.StorePageUrl));
+        events.Add(banner.RaiseClosed);
+    }
+
+    internal void Load(BannerView ad) => Queue(ad, () => ad.State = AdState.Loading, ok =>
+    {
+        ad.State = ok ? AdState.Loaded : AdState.Failed;
+        if (ok)
+            ad.RaiseLoaded();
+        else
+            ad.RaiseFailed(FailMessage);
+    });
+
+    internal void Load(InterstitialAd ad) => Queue(ad, () => ad.State = AdState.Loading, ok =>
+    {
+        if (ad.State == AdState.Destroyed)
+            return;
+        ad.State = ok ? AdState.Loaded : AdState.Failed;
+        if (ok)
+            ad.RaiseLoaded();
+        else
+            ad.RaiseFailed(FailMessage);
+    });
+
+    internal void Load(RewardBasedVideoAd ad) => Queue(ad, () => ad.State = AdState.Loading, ok =>
+    {
+        ad.State = ok ? AdState.Loaded : AdState.Failed;
+        if (ok)
+            ad.RaiseLoaded();
+        else
+            ad.RaiseFailed(FailMessage);
+    });
+
+    internal void Show(InterstitialAd ad)
+    {
+        if (ad.State != AdState.Loaded || FullScreen != FullScreenKind.None)
+            return;
+        ad.State = AdState.Showing;
+        shownInterstitial = ad;
+        FullScreen = FullScreenKind.Interstitial;
+        FullScreenTime = 0f;
+        events.Add(ad.RaiseOpening);
+    }
+
+    internal void Show(RewardBasedVideoAd ad)
+    {
+        if (ad.State != AdState.Loaded || FullScreen != FullScreenKind.None)
+            return;
+        ad.State = AdState.Showing;
+        FullScreen = FullScreenKind.RewardedVideo;
+        FullScreenTime = 0f;
+        rewardGranted = false;
+        events.Add(ad.RaiseOpening);
+        events.Add(ad.RaiseStarted);
+    }
+
+    protected override void Update()
+    {
+        var dt = World.Time.UnscaledDeltaTime;
+        for (var i = 0; i < loads.Count; i++)
+        {
+            var load = loads[i];
+            load.Remaining -= dt;
+            if (load.Remaining <= 0f)
+            {
+                loads.RemoveAt(i);
+                i--;
+                var ok = !FailLoads;
+                var finish = load.Finish;
+                events.Add(() => finish(ok));
+            }
+        }
+        if (FullScreen != FullScreenKind.None)
+        {
+            FullScreenTime += dt;
+            if (FullScreen == FullScreenKind.RewardedVideo && !rewardGranted && FullScreenTime >= VideoLength && video is not null)
+            {
+                rewardGranted = true;
+                var reward = new Reward(RewardType, RewardAmount);
+                var ad = video;
+                events.Add(() => ad.RaiseRewarded(reward));
+            }
+        }
+        RaiseQueued();
+    }
+
+    private void Queue(object ad, Action start, Action<bool> finish)
+    {
+        for (var i = 0; i < loads.Count; i++)
+        {
+            if (ReferenceEquals(loads[i].Ad, ad))
+                return;
+        }
+        start();
+        loads.Add(new PendingLoad(ad, LoadDelay, finish));
+    }
+
+    private void RaiseQueued()
+    {
+        if (events.Count == 0)
+            return;
+        // Handlers may queue more (a close loads a new interstitial): those wait for the next frame.
+        raising.AddRange(events);
+        events.Clear();
+        foreach (var raise in raising)
+        {
+            try
+            {
+                raise();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "Advertisement event");
+            }
+        }
+        raising.Clear();
+    }
+
+    private sealed class PendingLoad(object ad, float remaining, Action<bool> finish)
+    {
+        public object Ad { get; } = ad;
+
+        public float Remaining { get; set; } = remaining;
+
+        public Action<bool> Finish { get; } = finish;
+    }
+}
