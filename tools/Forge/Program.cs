@@ -49,7 +49,16 @@ try
         case "all" when operands.Count == 0:
             ContentForge.Art(content, log);
             ContentForge.Sound(content, null, log);
-            ContentForge.Fonts(content, root, log);
+            if (Lawnguard.Forge.Fonts.FontForge.MissingTools() is { Count: > 0 } missing)
+            {
+                // The committed fonts stay; the rest of the content need not wait for the packages.
+                Console.Error.WriteLine($"forge: fonts skipped, missing {string.Join(", ", missing)}; install with: {Lawnguard.Forge.Fonts.FontForge.InstallHint}");
+            }
+            else
+            {
+                ContentForge.Fonts(content, root, log);
+            }
+
             StageForge.Run(content, root, log);
             break;
         case "art":
