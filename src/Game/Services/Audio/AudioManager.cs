@@ -1,0 +1,191 @@
+using System.Collections;
+using Lawnguard.Engine.Audio;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Timing;
+
+namespace Lawnguard.Game.Services.Audio;
+
+/// <summary>
+/// The game's one sound service: a music channel and any number of sound channels, each kind with a
+/// switch and a volume. Made on first use and kept for the whole run, so music and switches carry
+/// across scenes. Nothing starts playing while the game is paused (time scale 0).
+/// </summary>
+public sealed class AudioManager : Behaviour
+{
+    public const string ObjectName = "AudioManager";
+
+    public bool musicOn = true;
+    public bool soundOn = true;
+    public float musicVolumeValue = 1f;
+    public float soundVolumeValue = 1f;
+    public GameObject? obj;
+    public AudioSource? musicSource;
+    public List<AudioSource> soundSources = [];
+
+    /// <summary>The live service of the running world, or null before the first <see cref="GetInstance"/>.</summary>
+    public static AudioManager? instance
+    {
+        get
+        {
+            var live = World.CurrentOrNull?.GetService<AudioManager>();
+            return live.IsAlive() ? live : null;
+        }
+    }
+
+    public float musicVolume
+    {
+        get => musicVolumeValue;
+        set
+        {
+            if (value == musicVolumeValue)
+                return;
+            musicVolumeValue = value;
+            if (musicSource.IsAlive())
+                musicSource.Volume = value;
+        }
+    }
+
+    public float soundVolume
+    {
+        get => soundVolumeValue;
+        set
+        {
+            if (value == soundVolumeValue)
+                return;
+            soundVolumeValue = value;
+            foreach (var source in soundSources)
+            {
+                if (source.IsAlive())
+                    source.Volume = value;
+            }
+        }
+    }
+
+    private bool TimeRuns => World.Time.TimeScale != 0f;
+
+    public static AudioManager GetInstance()
+    {
+        var live = instance;
+        if (live is not null)
+            return live;
+        var world = World.Current;
+        var host = new GameObject(ObjectName, world) { SurvivesSceneLoads = true };
+        var manager = host.AddComponent<AudioManager>();
+        world.SetService(manager);
+        manager.obj = host;
+        host.AddComponent<FollowMainCamera>();
+        manager.musicSource = host.AddComponent<AudioSource>();
+        return manager;
+    }
+
+    public void PlayMusic(AudioClip? clip) => PlayMusic(clip, true);
+
+    public void PlayMusic(AudioClip? clip, bool loop)
+    {
+        var music = musicSource!;
+        music.Stop();
+        music.Clip = clip;
+        music.Volume = musicVolume;
+        music.Loop = loop;
+        if (musicOn && TimeRuns)
+            music.Play();
+    }
+
+    public void StopMusic() => musicSource?.Stop();
+
+    public void PauseMusic() => musicSource?.Pause();
+
+    public void ResumeMusic()
+    {
+        if (musicOn && TimeRuns)
+            musicSource?.Play();
+    }
+
+    public AudioSource PlaySound(AudioClip? clip) => PlaySound(clip, false);
+
+    public AudioSource PlaySound(AudioClip? clip, bool loop)
+    {
+        var source = obj!.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Volume = soundVolume;
+        source.Loop = loop;
+        soundSources.Add(source);
+        if (soundOn && TimeRuns)
+            source.Play();
+        if (!loop)
+            StartCoroutine(DoDestroy(source, clip?.Length ?? 0f));
+        return source;
+    }
+
+    public void StopSound(AudioSource? source)
+    {
+        if (source is not null)
+            StartCoroutine(DoDestroy(source, 0f));
+    }
+
+    public void PauseSound(AudioSource? source) => source?.Pause();
+
+    public void ResumeSound(AudioSource? source)
+    {
+        if (soundOn && TimeRuns && source.IsAlive())
+            source.Play();
+    }
+
+    public void PauseAllSounds()
+    {
+        foreach (var source in soundSources)
+        {
+            if (source.IsAlive())
+                source.Pause();
+        }
+    }
+
+    public void ResumeAllSounds()
+    {
+        if (!soundOn || !TimeRuns)
+            return;
+        foreach (var source in soundSources)
+        {
+            if (source.IsAlive())
+                source.Play();
+        }
+    }
+
+    /// <summary>Whether a sound channel (not the music) is playing the clip.</summary>
+    public bool IsPlaying(AudioClip? clip)
+    {
+        foreach (var source in soundSources)
+        {
+            if (source.IsAlive() && ReferenceEquals(source.Clip, clip) && source.IsPlaying)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Ends every sound channel; the music carries on.</summary>
+    public void Clear()
+    {
+        foreach (var source in soundSources)
+        {
+            if (source.IsAlive())
+            {
+                source.Stop();
+                Destroy(source);
+            }
+        }
+        soundSources.Clear();
+    }
+
+    /// <summary>Waits in game time, so a paused game keeps its sounds listed longer.</summary>
+    private IEnumerator DoDestroy(AudioSource source, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        if (!soundSources.Remove(source))
+            yield break;
+        if (source.IsAlive())
+        {
+            source.Stop();
+            Destroy(source);
+        }
+    }
+}
