@@ -10,5 +10,6 @@ public static class GameSetup
         ArgumentNullException.ThrowIfNull(world);
         // Scenes, by build index; the splash is 0.
         // Templates register here too, each subsystem through its own Register method.
+        Battle.Zombies.ZombieSetup.Register(world);
     }
 }

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Lawnguard.Engine.Animation;
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Services;
+
+namespace Lawnguard.Game.Battle.Plants;
+
+/// <summary>A plant's hit points and health bar; it dies when they fall below 0 (exactly 0 lives on).</summary>
+public class PlantHealthy : Behaviour
+{
+    public int hp;
+    public Animator? animator;
+    public GameModel? model;
+    public PlantGrow? plantGrow;
+    public int maxHp;
+    public GameObject? hpBar;
+    public GameObject? hpBarValue;
+
+    private bool dead;
+
+    /// <summary>Died already: later bites in the same frame do nothing more.</summary>
+    public bool IsDead => dead;
+
+    protected override void Awake()
+    {
+        animator = GetComponentInChildren<Animator>(includeInactive: true);
+        model = GameModel.GetInstance();
+        plantGrow = GetComponent<PlantGrow>();
+        maxHp = hp;
+        hpBar?.SetActive(false);
+    }
+
+    public virtual void Damage(int damage)
+    {
+        if (dead)
+            return;
+        hp -= damage;
+        if (Settings.ControlOrNull is { ShowPlantHPBar: true })
+            hpBar?.SetActive(true);
+        UpdateBar();
+        if (hp < 0)
+        {
+            hpBar?.SetActive(false);
+            Die();
+        }
+    }
+
+    public virtual void Die()
+    {
+        if (dead)
+            return;
+        dead = true;
+        var stars = World.Scenes.ActiveSceneName.Contains("SeeingStar", StringComparison.Ordinal) && CompareTag(PlantGrow.StarFruitTag)
+            ? World.GetService<IStarMarkField>()
+            : null;
+        if (stars is not null && plantGrow is not null)
+            stars.CheckIfStarInTarget(plantGrow.row, plantGrow.col);
+        else
+            plantGrow?.ClearCell();
+        Destroy(GameObject);
+    }
+
+    /// <summary>Bar offset and length from hp / maxHp; a zero maximum leaves the bar alone.</summary>
+    protected void UpdateBar()
+    {
+        if (hpBarValue is null || maxHp <= 0)
+            return;
+        var f = (float)hp / maxHp;
+        hpBarValue.Transform.LocalPosition = new Vector3((1f - f) * -0.25f, 0f, 0f);
+        hpBarValue.Transform.LocalScale = new Vector3(f, 1f, 1f);
+    }
+}

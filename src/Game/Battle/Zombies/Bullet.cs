@@ -1,0 +1,105 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Game.Battle.Controller;
+
+namespace Lawnguard.Game.Battle.Zombies;
+
+/// <summary>
+/// A row projectile: flies along its own x axis and hits the first zombie of its row that it
+/// reaches, testing the whole stretch it covered this frame so a long frame never lets one slip
+/// through. It hits once, and it also ends when it leaves the screen.
+/// </summary>
+public class Bullet : Behaviour
+{
+    public GameObject? effect;
+    public int atk;
+    public float speed;
+    public float range;
+    public bool rightward = true;
+    public GameModel? model;
+    public SearchZombie? searchZombie;
+    public GameObject? targetZombie;
+    public int rowValue = -1;
+
+    private bool finished;
+    private Camera? camera;
+
+    /// <summary>Setting a row 0..4 enters the projectile in that row's list (and takes it out of the old one).</summary>
+    public int row
+    {
+        get => rowValue;
+        set
+        {
+            var lists = Model.bulletLists;
+            if (IsRow(rowValue))
+                lists[rowValue].Remove(GameObject);
+            rowValue = value;
+            if (IsRow(value) && !finished)
+                lists[value].Add(GameObject);
+        }
+    }
+
+    /// <summary>Gone: it hit, left the screen or was converted.</summary>
+    public bool IsFinished => finished;
+
+    protected GameModel Model => model ??= GameModel.GetInstance();
+
+    protected override void Awake()
+    {
+        model = GameModel.GetInstance();
+        searchZombie = GetComponent<SearchZombie>();
+    }
+
+    protected override void Update()
+    {
+        if (finished)
+            return;
+        var startX = Transform.Position.X;
+        Transform.Translate(speed * World.Time.DeltaTime, 0f, 0f);
+        var reach = MathF.Abs(Transform.Position.X - startX) + range;
+        targetZombie = null;
+        if (IsRow(rowValue) && searchZombie is not null)
+        {
+            targetZombie = rightward
+                ? searchZombie.SearchClosetZombieFrom(startX, rowValue, 0f, reach)
+                : searchZombie.SearchClosetZombieFrom(startX, rowValue, -reach, 0f);
+        }
+        if (targetZombie is not null)
+        {
+            targetZombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+            OnHit();
+            return;
+        }
+        if (IsOffScreen())
+            OnHit();
+    }
+
+    public virtual void OnHit()
+    {
+        if (finished)
+            return;
+        if (effect is not null)
+            Destroy(Instantiate(effect, Transform.Position, Quaternion.Identity), 0.2f);
+        DoDestroy();
+    }
+
+    public void DoDestroy()
+    {
+        if (IsRow(rowValue))
+            Model.bulletLists[rowValue].Remove(GameObject);
+        finished = true;
+        Destroy(GameObject);
+    }
+
+    /// <summary>Flies the other way: turned half round about y, so its own x axis points back.</summary>
+    public void Reverse()
+    {
+        rightward = !rightward;
+        Transform.Rotate(new Vector3(0f, 180f, 0f));
+    }
+
+    protected bool IsOffScreen() => ScreenCheck.IsOffScreen(World, ref camera, Transform.Position);
+
+    private static bool IsRow(int value) => value >= 0 && value < StageMap.rowCount;
+}

@@ -1,0 +1,19 @@
+using Lawnguard.Engine.Core;
+
+namespace Lawnguard.Game.Battle.Zombies;
+
+/// <summary>A frozen pea: the zombie it hits is slowed to <see cref="downRatio"/> for <see cref="effectiveTime"/> seconds.</summary>
+public class SnowBullet : Bullet
+{
+    public float downRatio = 0.5f;
+    public float effectiveTime = 10f;
+
+    public override void OnHit()
+    {
+        if (IsFinished)
+            return;
+        base.OnHit();
+        if (targetZombie.IsAlive())
+            targetZombie.GetComponent<AbnormalState>()?.SpeedDown(effectiveTime, downRatio);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Game.Battle.Controller;
+
+namespace Lawnguard.Game.Battle.Zombies;
+
+/// <summary>
+/// A star: flies in a fixed direction and hits the nearest zombie strictly within
+/// <see cref="range"/>, looked for along the whole stretch it flew this frame.
+/// </summary>
+public class StartBullet : Behaviour
+{
+    public int atk;
+    public float speed;
+    public float range;
+    public Vector3 direction;
+    public SearchZombie? searchZombie;
+
+    private bool finished;
+    private Camera? camera;
+
+    protected override void Awake() => searchZombie = GetComponent<SearchZombie>();
+
+    protected override void Update()
+    {
+        if (finished)
+            return;
+        var start = Transform.Position;
+        var end = start + (direction * (speed * World.Time.DeltaTime));
+        Transform.Position = end;
+        var target = FirstOnPath(start, end);
+        if (target is not null)
+        {
+            target.GetComponent<ZombieHealthy>()?.Damage(atk);
+            Finish();
+            return;
+        }
+        if (ScreenCheck.IsOffScreen(World, ref camera, end))
+            Finish();
+    }
+
+    /// <summary>Probes the stretch at steps no longer than the radius; the earliest probe that finds one wins.</summary>
+    private GameObject? FirstOnPath(Vector3 start, Vector3 end)
+    {
+        var rows = GameModel.GetInstance().zombieLists;
+        var length = Vector3.Distance(start, end);
+        var steps = range > 0f ? (int)MathF.Ceiling(length / range) : 0;
+        for (var i = 1; i <= steps; i++)
+        {
+            var found = ZombieQueries.ClosestInRadius(rows, Vector3.Lerp(start, end, (float)i / steps), range);
+            if (found is not null)
+                return found;
+        }
+        return ZombieQueries.ClosestInRadius(rows, end, range);
+    }
+
+    private void Finish()
+    {
+        finished = true;
+        Destroy(GameObject);
+    }
+}
