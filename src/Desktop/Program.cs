@@ -1,1 +1,94 @@
-namespace Lawnguard.Desktop; internal static class Program { private static int Main() => 0; }
+using System.Diagnostics;
+using Lawnguard.Engine.Desktop;
+using Lawnguard.Engine.Diagnostics;
+using Lawnguard.Engine.Storage;
+using Lawnguard.Game;
+
+namespace Lawnguard.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var clock = Stopwatch.StartNew();
+        if (!CommandLine.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine("Lawnguard: " + error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.CheckImage is not null)
+            return ImageCheck.Run(options.CheckImage, Console.Out);
+
+        InputScript? script = null;
+        if (options.InputScript is not null)
+        {
+            try
+            {
+                script = InputScript.Load(options.InputScript);
+            }
+            catch (InputScriptException ex)
+            {
+                Console.Error.WriteLine("Lawnguard: " + ex.Message);
+                return 2;
+            }
+        }
+
+        var log = new Logger();
+        log.AddSink(new ConsoleLogSink());
+        var dataFolder = options.DataDir is null ? new DataFolder(log) : new DataFolder(options.DataDir, log);
+        FileLogSink? file = null;
+        try
+        {
+            file = new FileLogSink(Path.Combine(dataFolder.Path, "log.txt"));
+            log.AddSink(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("No log file: " + ex.Message);
+        }
+        return Run(options, log, dataFolder, clock, script, file);
+    }
+
+    private static int Run(LaunchOptions options, Logger log, DataFolder dataFolder, Stopwatch clock, InputScript? script, FileLogSink? file)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Report(log, e.ExceptionObject as Exception ?? new InvalidOperationException("Unknown failure"), file);
+        try
+        {
+            using var host = new DesktopHost(options, log, world =>
+            {
+                world.SetService(dataFolder);
+                GameSetup.Configure(world);
+            }, clock, script);
+            host.Run();
+            log.Info("Exit");
+            return host.ExitCode;
+        }
+#pragma warning disable CA1031 // the last stop: whatever went wrong is logged and told, never a silent exit
+        catch (Exception ex)
+#pragma warning restore CA1031
+        {
+            Report(log, ex, file);
+            return 1;
+        }
+        finally
+        {
+            file?.Dispose();
+        }
+    }
+
+    private static void Report(Logger log, Exception ex, FileLogSink? file)
+    {
+        log.Exception(ex, "Unhandled error");
+        Console.Error.WriteLine();
+        Console.Error.WriteLine("Lawnguard stopped because of an error: " + ex.Message);
+        if (file is not null)
+            Console.Error.WriteLine("The details are in " + file.Path);
+    }
+}

@@ -18,6 +18,10 @@ public sealed class Camera : Behaviour
 
     public Color BackgroundColor { get; set; } = new(0.1f, 0.1f, 0.1f, 1f);
 
+    protected internal override void OnEnable() => RendererRegistry.Of(World).AddCamera(this);
+
+    protected internal override void OnDisable() => RendererRegistry.Of(World).RemoveCamera(this);
+
     /// <summary>The first enabled camera tagged "MainCamera", found anew each time.</summary>
     public static Camera? Main => MainOf(World.Current);
 

@@ -1,15 +1,11 @@
-using Lawnguard.Engine.Core;
-
 namespace Lawnguard.Engine.Drawing;
 
 /// <summary>
-/// Draws a sprite at its object's transform. Back to front by <see cref="SortingOrder"/>, ties by
-/// creation order. <see cref="FillShare"/> reveals the sprite from the left (1 shows it all).
+/// Draws a sprite at its object's transform. Back to front by <see cref="Renderer.SortingOrder"/>,
+/// ties by creation order. <see cref="FillShare"/> reveals the sprite from the left (1 shows it all).
 /// </summary>
-public sealed class SpriteRenderer : Behaviour, ISortingOrder
+public sealed class SpriteRenderer : Renderer
 {
-    private static long nextSerial;
-
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -18,13 +14,8 @@ public sealed class SpriteRenderer : Behaviour, ISortingOrder
 
     public bool FlipY { get; set; }
 
-    public int SortingOrder { get; set; }
-
     /// <summary>The share of the sprite shown, from its left edge: 0 hides it, 1 shows it whole.</summary>
     public float FillShare { get; set; } = 1f;
-
-    /// <summary>Creation order, the tie-break between equal sorting orders.</summary>
-    public long Serial { get; private set; } = Interlocked.Increment(ref nextSerial);
 
     /// <summary>Shows the named sprite from the world's catalogue (null when it is missing).</summary>
     public void SetSprite(string name) => Sprite = SpriteCatalog.Of(World).Get(name);
@@ -33,11 +24,5 @@ public sealed class SpriteRenderer : Behaviour, ISortingOrder
     {
         get => Color.A;
         set => Color = Color with { A = value };
-    }
-
-    internal override void ResetAfterClone()
-    {
-        base.ResetAfterClone();
-        Serial = Interlocked.Increment(ref nextSerial);
     }
 }

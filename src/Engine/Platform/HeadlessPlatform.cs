@@ -17,6 +17,19 @@ public sealed class HeadlessPlatform : IPlatform
 
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 
+    public bool HasFocus { get; private set; } = true;
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Plays the window gaining or losing focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
     public bool QuitRequested { get; private set; }
 
     public void OpenUrl(string url) => openedUrls.Add(url);

@@ -13,6 +13,12 @@ public interface IPlatform
 
     DeviceLanguage Language { get; }
 
+    /// <summary>Whether the game's window has the keyboard focus (always true without a window).</summary>
+    bool HasFocus { get; }
+
+    /// <summary>Raised with the new value when the window gains or loses focus (music pauses meanwhile).</summary>
+    event Action<bool>? FocusChanged;
+
     void OpenUrl(string url);
 
     void Quit();

@@ -1,0 +1,297 @@
+using System.Diagnostics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Diagnostics;
+using Lawnguard.Engine.Input;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace Lawnguard.Engine.Desktop;
+
+/// <summary>
+/// The window, as a thin shell around the engine: each update feeds the mouse and keyboard (or an
+/// input script) into the world and steps it by the real frame time; each draw renders it. The
+/// world's loop, not MonoGame's, decides what happens in a frame.
+/// </summary>
+public sealed class DesktopHost : Game
+{
+    /// <summary>One sixtieth of a second; 166,667 ticks rounds the way MonoGame's own default does.</summary>
+    public static readonly TimeSpan FrameTime = TimeSpan.FromTicks(166_667);
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly LaunchOptions options;
+    private readonly Action<World> configure;
+    private readonly Stopwatch clock;
+    private readonly InputScriptPlayer? scriptPlayer;
+    private readonly List<ScreenshotRequest> timedShots;
+    private readonly List<string> pendingShots = [];
+    private readonly Keys[] pressedKeys = new Keys[256];
+    private readonly Keys[] previousKeys = new Keys[256];
+    private int previousKeyCount;
+    private int lastWheel;
+    private bool exitAfterDraw;
+    private bool firstFrameDrawn;
+    private bool resizing;
+    private int windowedWidth;
+    private int windowedHeight;
+    private DesktopPlatform? platform;
+    private World? world;
+    private WorldDrawer? drawer;
+    private AtlasTextures? textures;
+    private FontLibrary? fonts;
+
+    public DesktopHost(LaunchOptions options, Logger log, Action<World> configure, Stopwatch clock, InputScript? script = null)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        this.options = options;
+        Log = log;
+        this.configure = configure;
+        this.clock = clock;
+        timedShots = [.. options.Screenshots];
+        timedShots.Sort(static (a, b) => a.Seconds.CompareTo(b.Seconds));
+        if (script is not null)
+            scriptPlayer = new InputScriptPlayer(script, pendingShots.Add, () => exitAfterDraw = true);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            SynchronizeWithVerticalRetrace = true,
+            // Borderless fullscreen; changing this later misbehaves, so it is set once here.
+            HardwareModeSwitch = false,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = FrameTime;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Lawnguard";
+    }
+
+    public Logger Log { get; }
+
+    /// <summary>What the program should exit with: non-zero when the start-up failed.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>The scene started when none is asked for and the build has no scene 0 yet.</summary>
+    public string FallbackScene { get; init; } = "Dev";
+
+    public World? World => world;
+
+    public WorldDrawer? Drawer => drawer;
+
+    /// <summary>Draws after the world, in screen space (the interface layer hooks in here).</summary>
+    public event Action<WorldDrawer, World>? AfterWorldDrawn;
+
+    protected override void Initialize()
+    {
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Activated += (_, _) => platform?.SetFocus(true);
+        Deactivated += (_, _) => platform?.SetFocus(false);
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        var content = ContentFolder.TryLocate();
+        if (content is null)
+            Log.Warning("The content folder was not found: nothing is drawn from it");
+        textures = new AtlasTextures(GraphicsDevice, content is null ? null : Path.Combine(content, "sprites"), Log);
+        fonts = new FontLibrary(Log);
+        if (content is not null)
+            fonts.LoadFolder(Path.Combine(content, "fonts"));
+        drawer = new WorldDrawer(GraphicsDevice, textures, fonts);
+        platform = new DesktopPlatform(Log, () => exitAfterDraw = true, options.Language);
+        UpdateScreenSize();
+        world = new World(platform, Log);
+        world.SetService(options);
+        world.SetService(drawer);
+        world.Scenes.AssetPreparer = new DesktopAssetPreparer(world, textures);
+        configure(world);
+        var scene = options.Scene ?? world.Scenes.NameOf(0) ?? FallbackScene;
+        if (!world.Scenes.IsRegistered(scene))
+        {
+            Log.Error("Scene " + scene + " is not in the build");
+            ExitCode = 2;
+            Exit();
+            return;
+        }
+        Log.Info("Starting scene " + scene);
+        world.Scenes.LoadSceneNow(scene);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        ArgumentNullException.ThrowIfNull(gameTime);
+        if (world is null)
+            return;
+        var now = clock.Elapsed.TotalSeconds;
+        HandleWindowKeys();
+        if (scriptPlayer is null)
+            FeedInput(world.Input);
+        else
+            scriptPlayer.Update(now, world);
+        world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        while (timedShots.Count > 0 && timedShots[0].Seconds <= now)
+        {
+            pendingShots.Add(timedShots[0].Path);
+            timedShots.RemoveAt(0);
+        }
+        if (options.ExitAfter is { } limit && now >= limit)
+            exitAfterDraw = true;
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (world is null || drawer is null)
+            return;
+        drawer.Draw(world);
+        AfterWorldDrawn?.Invoke(drawer, world);
+        if (pendingShots.Count > 0)
+        {
+            foreach (var path in pendingShots)
+                SaveScreenshot(path);
+            pendingShots.Clear();
+        }
+        if (!firstFrameDrawn)
+        {
+            firstFrameDrawn = true;
+            Log.Info("First frame drawn after " + clock.ElapsedMilliseconds + " ms");
+        }
+        base.Draw(gameTime);
+        if (exitAfterDraw)
+            Exit();
+    }
+
+    protected override void UnloadContent()
+    {
+        world?.Dispose();
+        drawer?.Dispose();
+        textures?.Dispose();
+        fonts?.Dispose();
+        base.UnloadContent();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        var w = pp.BackBufferWidth;
+        var h = pp.BackBufferHeight;
+        var pixels = new XColor[w * h];
+        GraphicsDevice.GetBackBufferData(pixels);
+        var rgba = new byte[w * h * 4];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var p = pixels[i];
+            rgba[i * 4] = p.R;
+            rgba[(i * 4) + 1] = p.G;
+            rgba[(i * 4) + 2] = p.B;
+            rgba[(i * 4) + 3] = 255;
+        }
+        try
+        {
+            new PngImage(w, h, rgba).Save(path);
+            Log.Info("Screenshot " + path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error("Screenshot " + path + " could not be saved: " + ex.Message);
+        }
+    }
+
+    private void FeedInput(InputState input)
+    {
+        var height = GraphicsDevice.PresentationParameters.BackBufferHeight;
+        var mouse = Mouse.GetState(Window);
+        input.SetPointer(new System.Numerics.Vector2(mouse.X, height - mouse.Y));
+        input.SetButton(PointerButton.Primary, mouse.LeftButton == ButtonState.Pressed);
+        input.SetButton(PointerButton.Secondary, mouse.RightButton == ButtonState.Pressed);
+        input.SetButton((PointerButton)2, mouse.MiddleButton == ButtonState.Pressed);
+        var wheel = mouse.ScrollWheelValue;
+        if (wheel != lastWheel)
+        {
+            input.AddScroll((wheel - lastWheel) / 120f);
+            lastWheel = wheel;
+        }
+        var keyboard = Keyboard.GetState();
+        var count = Math.Min(keyboard.GetPressedKeyCount(), pressedKeys.Length);
+        keyboard.GetPressedKeys(pressedKeys);
+        for (var i = 0; i < previousKeyCount; i++)
+        {
+            if (Array.IndexOf(pressedKeys, previousKeys[i], 0, count) < 0)
+                input.SetKey(previousKeys[i], false);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            if (Array.IndexOf(previousKeys, pressedKeys[i], 0, previousKeyCount) < 0)
+                input.SetKey(pressedKeys[i], true);
+        }
+        Array.Copy(pressedKeys, previousKeys, count);
+        previousKeyCount = count;
+    }
+
+    private KeyboardState lastKeyboard;
+
+    private void HandleWindowKeys()
+    {
+        var keyboard = Keyboard.GetState();
+        var f11 = keyboard.IsKeyDown(Keys.F11) && !lastKeyboard.IsKeyDown(Keys.F11);
+        var altEnter = keyboard.IsKeyDown(Keys.Enter) && !lastKeyboard.IsKeyDown(Keys.Enter)
+            && (keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt));
+        lastKeyboard = keyboard;
+        if (f11 || altEnter)
+            ToggleFullScreen();
+    }
+
+    private void ToggleFullScreen()
+    {
+        if (!graphics.IsFullScreen)
+        {
+            windowedWidth = graphics.PreferredBackBufferWidth;
+            windowedHeight = graphics.PreferredBackBufferHeight;
+            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.IsFullScreen = true;
+        }
+        else
+        {
+            graphics.IsFullScreen = false;
+            graphics.PreferredBackBufferWidth = windowedWidth;
+            graphics.PreferredBackBufferHeight = windowedHeight;
+        }
+        graphics.ApplyChanges();
+        UpdateScreenSize();
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (resizing || graphics.IsFullScreen)
+            return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        resizing = true;
+        try
+        {
+            if (bounds.Width != graphics.PreferredBackBufferWidth || bounds.Height != graphics.PreferredBackBufferHeight)
+            {
+                graphics.PreferredBackBufferWidth = bounds.Width;
+                graphics.PreferredBackBufferHeight = bounds.Height;
+                graphics.ApplyChanges();
+            }
+            UpdateScreenSize();
+        }
+        finally
+        {
+            resizing = false;
+        }
+    }
+
+    private void UpdateScreenSize()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        platform?.SetScreenSize(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+}

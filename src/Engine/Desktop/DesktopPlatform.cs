@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lawnguard.Engine.Diagnostics;
+using Lawnguard.Engine.Platform;
+
+namespace Lawnguard.Engine.Desktop;
+
+/// <summary>
+/// The machine as the desktop program sees it: the window's real pixel size (MonoGame does not
+/// scale for high DPI on Linux), the language from the command line or the system, the browser.
+/// </summary>
+public sealed class DesktopPlatform : IPlatform
+{
+    private readonly Logger log;
+    private readonly Action quit;
+
+    public DesktopPlatform(Logger log, Action quit, DeviceLanguage? language = null)
+    {
+        this.log = log;
+        this.quit = quit;
+        Language = language ?? LanguageOf(CultureInfo.CurrentUICulture);
+    }
+
+    public int ScreenWidth { get; private set; } = LaunchOptions.DefaultWindowWidth;
+
+    public int ScreenHeight { get; private set; } = LaunchOptions.DefaultWindowHeight;
+
+    public float Dpi { get; set; } = 96f;
+
+    public PlatformKind Kind => PlatformKind.Desktop;
+
+    public DeviceLanguage Language { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The host tells the new back buffer size after every resize.</summary>
+    public void SetScreenSize(int width, int height)
+    {
+        ScreenWidth = Math.Max(width, 1);
+        ScreenHeight = Math.Max(height, 1);
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
+    /// <summary>Opens an http or https address in the browser, as one argument, never through a shell.</summary>
+    public void OpenUrl(string url)
+    {
+        if (!IsWebAddress(url))
+        {
+            log.Warning("Refused to open a link that is not a web address");
+            return;
+        }
+        try
+        {
+            var start = new ProcessStartInfo { UseShellExecute = false };
+            if (OperatingSystem.IsWindows())
+            {
+                start.FileName = "rundll32";
+                start.ArgumentList.Add("url.dll,FileProtocolHandler");
+            }
+            else if (OperatingSystem.IsMacOS())
+            {
+                start.FileName = "open";
+            }
+            else
+            {
+                start.FileName = "xdg-open";
+            }
+            start.ArgumentList.Add(url);
+            using var process = Process.Start(start);
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            log.Warning("Could not open the browser: " + ex.Message);
+        }
+    }
+
+    public void Quit() => quit();
+
+    /// <summary>An absolute http or https address with a host, and nothing a command line could misread.</summary>
+    public static bool IsWebAddress(string? url)
+    {
+        if (string.IsNullOrWhiteSpace(url) || url.StartsWith('-'))
+            return false;
+        foreach (var c in url)
+        {
+            if (char.IsControl(c) || char.IsWhiteSpace(c))
+                return false;
+        }
+        return Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            && uri.Host.Length > 0;
+    }
+
+    /// <summary>English, simplified or traditional Chinese from a culture; anything else is Other.</summary>
+    public static DeviceLanguage LanguageOf(CultureInfo culture)
+    {
+        ArgumentNullException.ThrowIfNull(culture);
+        var name = culture.Name;
+        if (name.StartsWith("en", StringComparison.OrdinalIgnoreCase))
+            return DeviceLanguage.English;
+        if (!name.StartsWith("zh", StringComparison.OrdinalIgnoreCase))
+            return DeviceLanguage.Other;
+        if (name.Contains("Hant", StringComparison.OrdinalIgnoreCase)
+            || name.EndsWith("-TW", StringComparison.OrdinalIgnoreCase)
+            || name.EndsWith("-HK", StringComparison.OrdinalIgnoreCase)
+            || name.EndsWith("-MO", StringComparison.OrdinalIgnoreCase))
+            return DeviceLanguage.ChineseTraditional;
+        return DeviceLanguage.ChineseSimplified;
+    }
+}
