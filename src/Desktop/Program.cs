@@ -63,7 +63,7 @@ internal static class Program
         {
             using var host = new DesktopHost(options, log, world =>
             {
-                world.SetService(dataFolder);
+                WorldStorage.Use(world, dataFolder);
                 GameSetup.Configure(world);
             }, clock, script);
             host.Run();

@@ -29,6 +29,7 @@ public sealed class DesktopHost : Game
     private readonly Keys[] pressedKeys = new Keys[256];
     private readonly Keys[] previousKeys = new Keys[256];
     private int previousKeyCount;
+    private KeyboardState lastKeyboard;
     private int lastWheel;
     private bool exitAfterDraw;
     private bool firstFrameDrawn;
@@ -105,8 +106,15 @@ public sealed class DesktopHost : Game
         UpdateScreenSize();
         world = new World(platform, Log);
         world.SetService(options);
+        if (options.Seed is { } seed)
+            world.SetService(new Mathematics.RandomSource(seed));
         world.SetService(drawer);
         world.Scenes.AssetPreparer = new DesktopAssetPreparer(world, textures);
+        var audio = Audio.AudioSystem.Of(world);
+        var device = MonoGameAudioBackend.TryOpen(Log);
+        if (device is not null)
+            audio.Backend = device;
+        audio.Muted = options.Mute;
         configure(world);
         var scene = options.Scene ?? world.Scenes.NameOf(0) ?? FallbackScene;
         if (!world.Scenes.IsRegistered(scene))
@@ -230,8 +238,6 @@ public sealed class DesktopHost : Game
         Array.Copy(pressedKeys, previousKeys, count);
         previousKeyCount = count;
     }
-
-    private KeyboardState lastKeyboard;
 
     private void HandleWindowKeys()
     {
