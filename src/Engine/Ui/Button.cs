@@ -1,0 +1,16 @@
+using Lawnguard.Engine.Input;
+
+namespace Lawnguard.Engine.Ui;
+
+/// <summary>Runs <see cref="OnClick"/> when the primary button goes down and up over it.</summary>
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    public UiEvent OnClick { get; } = new();
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (eventData.Button != PointerButton.Primary || !IsInteractable())
+            return;
+        OnClick.Invoke();
+    }
+}

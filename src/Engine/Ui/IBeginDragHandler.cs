@@ -1,0 +1,6 @@
+namespace Lawnguard.Engine.Ui;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

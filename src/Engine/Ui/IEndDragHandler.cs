@@ -1,0 +1,6 @@
+namespace Lawnguard.Engine.Ui;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Lawnguard.Engine.Ui;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

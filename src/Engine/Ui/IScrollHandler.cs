@@ -1,0 +1,6 @@
+namespace Lawnguard.Engine.Ui;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

@@ -1,0 +1,10 @@
+namespace Lawnguard.Engine.Ui;
+
+public enum ImageType
+{
+    /// <summary>The sprite stretched over the rectangle.</summary>
+    Simple,
+
+    /// <summary>Nine slices: corners keep their size, edges and centre stretch (uses the sprite's border).</summary>
+    Sliced,
+}

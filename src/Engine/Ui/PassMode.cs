@@ -1,0 +1,8 @@
+namespace Lawnguard.Engine.Ui;
+
+internal enum PassMode
+{
+    Layout,
+    Hit,
+    Draw,
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Hosting;
+using Lawnguard.Engine.Input;
+
+namespace Lawnguard.Engine.Ui;
+
+/// <summary>
+/// The interface of one world: lays out its canvases, finds the topmost element under the pointer,
+/// sends it pointer events (before the frame steps), runs the immediate-mode interface and builds
+/// the draw list. Made on first use; <see cref="Of"/> gets it.
+/// </summary>
+public sealed partial class UiSystem : IScreenLocator
+{
+    private readonly World world;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<Canvas> ordered = [];
+    private readonly Dictionary<RectTransform, ElementLayout> layouts = [];
+    private readonly List<RectTransform> stale = [];
+    private readonly PointerEventData[] pointers = [new(PointerButton.Primary), new(PointerButton.Secondary)];
+    private readonly List<GameObject> hovered = [];
+    private readonly List<GameObject> hoverScratch = [];
+    private readonly List<IImmediateGui> guiScratch = [];
+    private Vector2 lastPointer;
+    private bool hasLastPointer;
+
+    private UiSystem(World world)
+    {
+        this.world = world;
+        Gui = new ImmediateGui();
+    }
+
+    public static UiSystem Of(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var system = world.GetService<UiSystem>();
+        if (system is not null)
+            return system;
+        system = new UiSystem(world);
+        world.SetService(system);
+        if (world.GetService<IScreenLocator>() is null)
+            world.SetService<IScreenLocator>(system);
+        world.AddPhaseHandler(FramePhase.BeforeUpdate, system.BeforeUpdate);
+        return system;
+    }
+
+    /// <summary>Whether an interface element (or an immediate-mode control) was under the pointer this frame.</summary>
+    public bool IsPointerOverUi { get; private set; }
+
+    /// <summary>The topmost element under the pointer this frame, or null.</summary>
+    public GameObject? ObjectUnderPointer { get; private set; }
+
+    /// <summary>Screen pixels the pointer must move with a button held before a drag begins.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    public ImmediateGui Gui { get; }
+
+    /// <summary>
+    /// Fills <paramref name="list"/> (cleared first) with this frame's interface, back to front:
+    /// canvases by sorting order (world ones under screen ones), each in hierarchy order, then the
+    /// immediate-mode controls.
+    /// </summary>
+    public void BuildDrawList(UiDrawList list, int screenWidth, int screenHeight)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        list.Clear();
+        RunPass(PassMode.Draw, list, screenWidth, screenHeight, Vector2.Zero);
+        Gui.AppendTo(list);
+    }
+
+    /// <summary>Lays every canvas out now, so element transforms hold their current positions.</summary>
+    public void UpdateLayout() => RunPass(PassMode.Layout, null, world.Platform.ScreenWidth, world.Platform.ScreenHeight, Vector2.Zero);
+
+    /// <summary>The element's rectangle in screen pixels (bottom left origin) at the last pass.</summary>
+    public bool TryGetScreenRect(RectTransform element, out Rect screenRect)
+    {
+        if (TryGetState(element, out var state))
+        {
+            screenRect = state.Screen;
+            return true;
+        }
+        screenRect = default;
+        return false;
+    }
+
+    /// <summary>The element's screen rectangle, the screen pixels per unit of its anchored position, and that position, at the last pass.</summary>
+    public bool TryGetLayout(RectTransform element, out Rect screenRect, out Vector2 pixelsPerUnit, out Vector2 anchoredPosition)
+    {
+        if (TryGetState(element, out var state))
+        {
+            screenRect = state.Screen;
+            pixelsPerUnit = state.PixelsPerUnit;
+            anchoredPosition = state.Anchored;
+            return true;
+        }
+        screenRect = default;
+        pixelsPerUnit = Vector2.One;
+        anchoredPosition = default;
+        return false;
+    }
+
+    public bool TryGetScreenCenter(GameObject obj, out Vector2 screenPoint)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        screenPoint = default;
+        if (obj.RectTransform is not { } rect)
+            return false;
+        UpdateLayout();
+        if (!TryGetScreenRect(rect, out var r))
+            return false;
+        screenPoint = r.Center;
+        return true;
+    }
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas))
+            canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
+
+    private bool TryGetState(RectTransform element, out ElementLayout state)
+    {
+        if (layouts.TryGetValue(element, out state!) && state.Pass == pass && element.IsAlive())
+            return true;
+        state = null!;
+        return false;
+    }
+
+    private void BeforeUpdate()
+    {
+        var input = world.Input;
+        var pointer = input.PointerPosition;
+        RunPass(PassMode.Hit, null, world.Platform.ScreenWidth, world.Platform.ScreenHeight, pointer);
+        var hit = input.PointerPresent ? hitObject : null;
+        ObjectUnderPointer = hit;
+        IsPointerOverUi = hit is not null;
+        var delta = hasLastPointer ? pointer - lastPointer : Vector2.Zero;
+        lastPointer = pointer;
+        hasLastPointer = true;
+
+        UpdateHover(hit, pointer);
+        ProcessButton(pointers[0], input, hit, pointer, delta);
+        ProcessButton(pointers[1], input, hit, pointer, delta);
+        if (input.ScrollDelta != 0f && hit is not null)
+        {
+            var data = pointers[0];
+            data.ScrollDelta = input.ScrollDelta;
+            ExecuteUp<IScrollHandler>(hit, data, static (h, d) => h.OnScroll(d));
+            data.ScrollDelta = 0f;
+        }
+        RunImmediateGui(input);
+    }
+
+    private void RunImmediateGui(InputState input)
+    {
+        world.FindObjectsOfType(guiScratch);
+        Gui.BeginFrame(input, world.Platform.ScreenWidth, world.Platform.ScreenHeight);
+        for (var i = 0; i < guiScratch.Count; i++)
+        {
+            var target = guiScratch[i];
+            if (target is Behaviour b && !b.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                target.OnImmediateGui(Gui);
+            }
+            catch (Exception ex)
+            {
+                world.Log.Exception(ex, "Exception in immediate interface of " + (target is Component c ? c.GameObject.Name : "?"));
+            }
+        }
+        Gui.EndFrame();
+        guiScratch.Clear();
+        if (Gui.PointerOverControl)
+            IsPointerOverUi = true;
+    }
+}
