@@ -55,6 +55,29 @@ internal static class AudioForge
         {
             var prefix = book.Group + "/";
             entries.RemoveAll(e => e.File.StartsWith(prefix, StringComparison.Ordinal));
+        }
+
+        // Every name is checked before anything is deleted or written.
+        var owners = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in entries)
+        {
+            owners.TryAdd(entry.Name, entry.File);
+        }
+
+        foreach (var book in books)
+        {
+            foreach (var name in book.Clips.Keys)
+            {
+                if (!owners.TryAdd(name, book.Group + "/" + name + ".wav"))
+                {
+                    throw new InvalidOperationException($"sound name {name} is used by both {owners[name]} and the {book.Group} group");
+                }
+            }
+        }
+
+        foreach (var book in books)
+        {
+            var prefix = book.Group + "/";
             var dir = Path.Combine(audioDir, book.Group);
             if (Directory.Exists(dir))
             {
@@ -65,12 +88,6 @@ internal static class AudioForge
             double seconds = 0;
             foreach (var (name, track) in book.Clips)
             {
-                var clash = entries.Find(e => e.Name == name);
-                if (clash is not null)
-                {
-                    throw new InvalidOperationException($"sound name {name} is used by both {clash.File} and the {book.Group} group");
-                }
-
                 File.WriteAllBytes(Path.Combine(dir, name + ".wav"), WavWriter.Encode(track.ToPcm16(), Track.SampleRate));
                 entries.Add(new AudioEntry(name, prefix + name + ".wav", track.Loop));
                 seconds += track.Seconds;

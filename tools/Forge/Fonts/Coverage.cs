@@ -57,6 +57,11 @@ internal static class Coverage
         ArgumentNullException.ThrowIfNull(text);
         for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
         {
+            if (char.IsSurrogate(text[i]) && !char.IsSurrogatePair(text, i))
+            {
+                continue; // half of a pair (an escape such as "\uD83D") is no character to draw
+            }
+
             var point = char.ConvertToUtf32(text, i);
             if (point >= 0x20 && !(point >= 0x7F && point < 0xA0))
             {

@@ -268,7 +268,13 @@ internal static class StringLiterals
             digits++;
         }
 
-        return digits < min || value > 0x10FFFF ? string.Empty : char.ConvertFromUtf32(value);
+        if (digits < min || value > 0x10FFFF)
+        {
+            return string.Empty;
+        }
+
+        // \u and \x give UTF-16 units, so an escaped pair of surrogates joins into one character.
+        return value <= 0xFFFF ? ((char)value).ToString() : char.ConvertFromUtf32(value);
     }
 
     private static char At(string s, int i) => i < s.Length ? s[i] : '\0';

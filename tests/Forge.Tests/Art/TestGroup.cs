@@ -1,0 +1,30 @@
+using Lawnguard.Forge.Art;
+using Lawnguard.Forge.Imaging;
+
+namespace Lawnguard.Forge.Tests.Art;
+
+/// <summary>An art group of plain squares, named by the caller.</summary>
+internal sealed class TestGroup(string name, params string[] sprites) : IArtGroup
+{
+    public string Name => name;
+
+    public void Draw(SpriteBook book)
+    {
+        foreach (var sprite in sprites)
+        {
+            book.Add(new SpriteArt(sprite, Solid(8, 6, 200), 0.5, 0, 100));
+        }
+    }
+
+    public static RgbaImage Solid(int w, int h, byte red)
+    {
+        var image = new RgbaImage(w, h);
+        for (var i = 0; i < image.Pixels.Length; i += 4)
+        {
+            image.Pixels[i] = red;
+            image.Pixels[i + 3] = 255;
+        }
+
+        return image;
+    }
+}
