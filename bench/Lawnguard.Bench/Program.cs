@@ -1,1 +1,31 @@
-namespace Lawnguard.Bench; internal static class Program { private static int Main() => 0; }
+namespace Lawnguard.Bench;
+
+/// <summary>Runs the named benchmarks (all when none is named) and prints their figures.</summary>
+internal static class Program
+{
+    // Add a line per benchmark: name, then the code that prints its figures.
+    private static readonly (string Name, Action Run)[] Benchmarks =
+    [
+        ("animation", Engine.AnimatorBench.Run),
+        ("audio", Engine.AudioBench.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        var ran = 0;
+        foreach (var (name, run) in Benchmarks)
+        {
+            if (args.Length > 0 && Array.IndexOf(args, name) < 0)
+                continue;
+            Console.WriteLine("== " + name);
+            run();
+            ran++;
+        }
+        if (ran == 0)
+        {
+            Console.Error.WriteLine("Unknown benchmark; known: " + string.Join(", ", Array.ConvertAll(Benchmarks, b => b.Name)));
+            return 2;
+        }
+        return 0;
+    }
+}

@@ -15,6 +15,7 @@ public sealed class Animator : Behaviour
 {
     private AnimatorController? controller;
     private float speed = 1f;
+    private string? rendererPath;
 
     // Runtime state: never shared with a template copy (see ResetAfterClone).
     private bool[]? bools;
@@ -58,8 +59,24 @@ public sealed class Animator : Behaviour
         }
     }
 
-    /// <summary>The child (path as for <c>Transform.Find</c>) whose sprite renderer shows the frames; null or "" is this object.</summary>
-    public string? RendererPath { get; set; }
+    /// <summary>
+    /// The child (path as for <c>Transform.Find</c>) whose sprite renderer shows the frames; null or
+    /// "" is this object. Changing it finds the renderer and the keyed children again at the next step.
+    /// </summary>
+    public string? RendererPath
+    {
+        get => rendererPath;
+        set
+        {
+            if (rendererPath == value)
+                return;
+            if (bound)
+                WriteRestValues();
+            rendererPath = value;
+            bound = false;
+            shownFrame = -1;
+        }
+    }
 
     /// <summary>Playback speed: 0 holds the frame (transitions still fire), 2 plays twice as fast. Negative counts as 0.</summary>
     public float Speed

@@ -15,6 +15,7 @@ public sealed class AudioSource : Behaviour
     private PlayState state;
     private double time;
     private IAudioVoice? voice;
+    private bool voiceLoops;
     private bool warnedInactive;
 
     private enum PlayState
@@ -101,7 +102,7 @@ public sealed class AudioSource : Behaviour
         time = 0;
         system.Add(this);
         RefreshVolume();
-        voice?.Play(Loop);
+        StartVoice();
     }
 
     public void Pause()
@@ -163,9 +164,18 @@ public sealed class AudioSource : Behaviour
         if (Loop && length > 0)
         {
             time %= length;
+            // Looping was switched on during a one-shot pass: the voice has ended, start it again.
+            if (!voiceLoops)
+                StartVoice();
             return;
         }
         Stop();
+    }
+
+    private void StartVoice()
+    {
+        voiceLoops = Loop;
+        voice?.Play(voiceLoops);
     }
 
     internal void RefreshVolume()

@@ -408,6 +408,31 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Changing_the_renderer_path_moves_the_frames_to_the_new_child()
+    {
+        var catalog = SpriteCatalog.Of(host.World);
+        foreach (var name in (string[])["walk0", "walk1", "walk2", "walk3"])
+            catalog.Add(new Sprite(name, "atlas", new Rect(0, 0, 10, 10), new Vector2(0.5f, 0.5f), 100f));
+        var root = new GameObject("zombie", host.World);
+        var day = new GameObject("day", host.World);
+        day.Transform.SetParent(root.Transform, false);
+        var dayRenderer = day.AddComponent<SpriteRenderer>();
+        var night = new GameObject("night", host.World);
+        night.Transform.SetParent(root.Transform, false);
+        var nightRenderer = night.AddComponent<SpriteRenderer>();
+        var animator = root.AddComponent<Animator>();
+        animator.RendererPath = "day";
+        animator.Controller = AnimatorController.Create("c").State("walk", Walk).Build();
+        host.RunFrames(2);
+        Assert.Equal("walk1", dayRenderer.Sprite!.Name);
+        animator.RendererPath = "night";
+        Assert.Null(dayRenderer.Sprite);
+        host.Step();
+        Assert.Same(nightRenderer, animator.Renderer);
+        Assert.Equal("walk2", nightRenderer.Sprite!.Name);
+    }
+
+    [Fact]
     public void Keyed_child_transforms_interpolate_and_return_to_rest_in_states_that_do_not_key_them()
     {
         var arm = new TransformCurve("arm", AnimatedProperty.LocalPosition, new TransformKey(0f, Vector3.Zero), new TransformKey(0.5f, new Vector3(2f, 0f, 0f)));

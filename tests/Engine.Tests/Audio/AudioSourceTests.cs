@@ -131,6 +131,22 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void Looping_switched_on_during_a_pass_restarts_the_ended_voice_at_the_wrap()
+    {
+        var device = Device();
+        var source = Channel();
+        source.Play();
+        host.RunFrames(4);
+        source.Loop = true;
+        device.Calls.Clear();
+        host.RunFrames(4);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(["play second loop"], device.Calls);
+        host.RunFrames(8);
+        Assert.Equal(["play second loop"], device.Calls);
+    }
+
+    [Fact]
     public void Mute_volume_and_the_worlds_mute_reach_the_voice_without_changing_timing()
     {
         var device = Device();
