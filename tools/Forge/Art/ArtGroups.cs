@@ -1,5 +1,6 @@
 using Lawnguard.Forge.Art.Dev;
 using Lawnguard.Forge.Art.Lawn;
+using Lawnguard.Forge.Art.Menus;
 using Lawnguard.Forge.Art.Ui;
 
 namespace Lawnguard.Forge.Art;
@@ -12,6 +13,7 @@ internal static class ArtGroups
         new UiArt(),
         new DevArt(),
         new LawnArt(),
+        new MenusArt(),
     ];
 
     public static IArtGroup Find(string name)

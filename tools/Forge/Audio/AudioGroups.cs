@@ -1,3 +1,4 @@
+using Lawnguard.Forge.Audio.Menus;
 using Lawnguard.Forge.Audio.Music;
 using Lawnguard.Forge.Audio.Ui;
 
@@ -10,6 +11,7 @@ internal static class AudioGroups
     [
         new UiSounds(),
         new MusicSounds(),
+        new MenusSounds(),
     ];
 
     public static IAudioGroup Find(string name)

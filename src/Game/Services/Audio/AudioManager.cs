@@ -2,6 +2,7 @@ using System.Collections;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Timing;
+using Lawnguard.Game.Battle.Economy;
 
 namespace Lawnguard.Game.Services.Audio;
 
@@ -73,7 +74,7 @@ public sealed class AudioManager : Behaviour
         var manager = host.AddComponent<AudioManager>();
         world.SetService(manager);
         manager.obj = host;
-        host.AddComponent<FollowMainCamera>();
+        host.AddComponent<FollowWithCamera>();
         manager.musicSource = host.AddComponent<AudioSource>();
         return manager;
     }
