@@ -13,7 +13,17 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Graphic? targetGraphic;
     private bool targetResolved;
 
-    public bool Interactable { get; set; } = true;
+    private bool interactable = true;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            ApplyTint();
+        }
+    }
 
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
@@ -43,8 +53,44 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>Interactable, enabled, and not locked by a canvas group above it.</summary>
     public bool IsInteractable()
     {
-        if (!Interactable || !IsActiveAndEnabled)
-            return false;
+        return interactable && IsActiveAndEnabled && GroupsAllow();
+    }
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (eventData.Button == PointerButton.Primary && IsInteractable())
+            IsPointerDown = true;
+        ApplyTint();
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        if (eventData.Button == PointerButton.Primary)
+            IsPointerDown = false;
+        ApplyTint();
+    }
+
+    public virtual void OnPointerEnter(PointerEventData eventData)
+    {
+        IsPointerInside = true;
+        ApplyTint();
+    }
+
+    public virtual void OnPointerExit(PointerEventData eventData)
+    {
+        IsPointerInside = false;
+        ApplyTint();
+    }
+
+    protected internal override void OnDisable()
+    {
+        IsPointerInside = false;
+        IsPointerDown = false;
+        TargetGraphic?.SetTint(Drawing.Color.White);
+    }
+
+    private bool GroupsAllow()
+    {
         for (var t = Transform; t is not null; t = t.Parent)
         {
             var group = t.GameObject.GetComponent<CanvasGroup>();
@@ -54,27 +100,10 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         return true;
     }
 
-    public virtual void OnPointerDown(PointerEventData eventData)
+    private void ApplyTint()
     {
-        if (eventData.Button == PointerButton.Primary && IsInteractable())
-            IsPointerDown = true;
-    }
-
-    public virtual void OnPointerUp(PointerEventData eventData)
-    {
-        if (eventData.Button == PointerButton.Primary)
-            IsPointerDown = false;
-    }
-
-    public virtual void OnPointerEnter(PointerEventData eventData) => IsPointerInside = true;
-
-    public virtual void OnPointerExit(PointerEventData eventData) => IsPointerInside = false;
-
-    protected internal override void OnDisable()
-    {
-        IsPointerInside = false;
-        IsPointerDown = false;
-        TargetGraphic?.SetTint(Drawing.Color.White);
+        if (HasOwner && IsActiveAndEnabled)
+            RefreshTint(GroupsAllow());
     }
 
     /// <summary>Called by each interface pass with whether the groups above let it interact.</summary>
@@ -84,7 +113,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         if (graphic is null)
             return;
         var colors = Colors;
-        var tint = !(Interactable && groupsInteractable) ? colors.Disabled
+        var tint = !(interactable && groupsInteractable) ? colors.Disabled
             : IsPointerDown && IsPointerInside ? colors.Pressed
             : IsPointerInside ? colors.Highlighted
             : colors.Normal;

@@ -30,13 +30,14 @@ public sealed partial class UiSystem
 
         if (data.PointerPress is null && data.PointerDrag is null)
             return;
-        if (input.GetButton(button) || input.GetButtonUp(button))
-            ProcessDrag(data, pointer, delta);
-        if (input.GetButtonUp(button))
+        var released = input.GetButtonUp(button);
+        if (input.GetButton(button) || released)
+            ProcessDrag(data, pointer, delta, mayBegin: !released);
+        if (released)
             Release(data, hit);
     }
 
-    private void ProcessDrag(PointerEventData data, Vector2 pointer, Vector2 delta)
+    private void ProcessDrag(PointerEventData data, Vector2 pointer, Vector2 delta, bool mayBegin)
     {
         var drag = data.PointerDrag;
         if (drag is null)
@@ -47,7 +48,7 @@ public sealed partial class UiSystem
             data.Dragging = false;
             return;
         }
-        if (!data.Dragging && Vector2.DistanceSquared(pointer, data.PressPosition) >= DragThreshold * DragThreshold)
+        if (mayBegin && !data.Dragging && Vector2.DistanceSquared(pointer, data.PressPosition) >= DragThreshold * DragThreshold)
         {
             Execute<IBeginDragHandler>(drag, data, static (h, d) => h.OnBeginDrag(d));
             data.Dragging = true;

@@ -27,7 +27,7 @@ public sealed class UiValueEvent<T>
         dirty = true;
     }
 
-    /// <summary>Calls every handler; a handler added or removed during the call takes effect next time.</summary>
+    /// <summary>Calls every handler; a handler added or removed during the call takes effect next time. One that throws does not stop the others; the first exception is rethrown after them all.</summary>
     public void Invoke(T value)
     {
         if (dirty)
@@ -35,7 +35,19 @@ public sealed class UiValueEvent<T>
             snapshot = [.. handlers];
             dirty = false;
         }
+        System.Runtime.ExceptionServices.ExceptionDispatchInfo? first = null;
         foreach (var handler in snapshot)
-            handler(value);
+        {
+            try
+            {
+                handler(value);
+            }
+            catch (Exception ex)
+            {
+                first ??= System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(ex);
+            }
+        }
+        // Every handler runs; the first failure then goes on to whoever logs it.
+        first?.Throw();
     }
 }
