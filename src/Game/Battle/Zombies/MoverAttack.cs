@@ -21,6 +21,9 @@ public class MoverAttack : Behaviour
     public bool isMoving;
     public float triggerRange = 0.2f;
 
+    private readonly List<GameObject> inReach = [];
+
+    // A zombie tough enough to live through the blades stays in reach for a few frames: one strike per pass.
     private readonly List<GameObject> struck = [];
 
     protected override void Awake() => searchZombie = GetComponent<SearchZombie>();
@@ -43,10 +46,15 @@ public class MoverAttack : Behaviour
         Transform.Translate(speed * World.Time.DeltaTime, 0f, 0f);
         var moved = MathF.Abs(Transform.Position.X - startX);
         // A copy of the hits, since each death takes the zombie out of the row list.
-        searchZombie.SearchZombiesInRange(row, -triggerRange - moved, triggerRange, struck);
-        foreach (var zombie in struck)
+        searchZombie.SearchZombiesInRange(row, -triggerRange - moved, triggerRange, inReach);
+        foreach (var zombie in inReach)
+        {
+            if (struck.Contains(zombie))
+                continue;
+            struck.Add(zombie);
             zombie.GetComponent<ZombieHealthy>()?.Damage(MowDamage);
-        struck.Clear();
+        }
+        inReach.Clear();
         if (Transform.Position.X > EndX)
             Destroy(GameObject);
     }

@@ -12,6 +12,7 @@ public static class ZombieSetup
         ArgumentNullException.ThrowIfNull(world);
         PlantTemplateBuilder.Register(world);
         ZombieTemplates.Register(world);
+        ProjectileTemplates.Register(world);
         LawnMowers.Register(world);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Mathematics;
 using Lawnguard.Engine.Scenes;
@@ -25,6 +26,8 @@ internal sealed class LawnKit : IDisposable
         Model = GameModel.GetInstance();
         Model.Init();
     }
+
+    private string? dataFolder;
 
     public HeadlessHost Host { get; }
 
@@ -53,11 +56,45 @@ internal sealed class LawnKit : IDisposable
         return plant;
     }
 
+    /// <summary>A main camera of the battle's size over the lawn, so that screen edges exist.</summary>
+    public Camera AddCamera(float x = 1.6f)
+    {
+        var obj = new GameObject("Main Camera", World) { Tag = "MainCamera" };
+        obj.Transform.Position = new Vector3(x, 0f, -10f);
+        var camera = obj.AddComponent<Camera>();
+        camera.OrthographicSize = 3f;
+        return camera;
+    }
+
+    /// <summary>A copy of a projectile template at a point; row projectiles get their row.</summary>
+    public GameObject Shoot(string template, float x, int row = -1, float? y = null)
+    {
+        var position = new Vector3(x, y ?? (row >= 0 ? StageMap.GetPlantPos(row, 0).Y : 0f), 0f);
+        var shot = World.Instantiate(World.Templates.Get(template)!, position, Quaternion.Identity);
+        var bullet = shot.GetComponent<Bullet>();
+        if (bullet is not null && row >= 0)
+            bullet.row = row;
+        return shot;
+    }
+
     public void Seconds(float seconds) => Host.RunSeconds(seconds);
 
     public void Frames(int frames) => Host.RunFrames(frames);
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>A live settings object with its own data folder, as the first scene makes it.</summary>
+    public Lawnguard.Game.Services.Settings AddSettings()
+    {
+        dataFolder ??= Directory.CreateTempSubdirectory("lawnkit").FullName;
+        Lawnguard.Engine.Storage.WorldStorage.Use(World, dataFolder);
+        return new GameObject("Settings", World).AddComponent<Lawnguard.Game.Services.Settings>();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (dataFolder is not null && Directory.Exists(dataFolder))
+            Directory.Delete(dataFolder, recursive: true);
+    }
 
     private GameObject RegisterPlant(string name, int hp, string tag)
     {
