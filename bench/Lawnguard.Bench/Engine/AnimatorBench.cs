@@ -14,11 +14,12 @@ internal static class AnimatorBench
 {
     private const int Animators = 500;
     private const int Frames = 600;
+    private const int Warmup = 600;
 
     public static void Run()
     {
         using (var empty = new HeadlessHost())
-            FrameMeter.Print("empty world", FrameMeter.Measure(empty, 60, Frames));
+            FrameMeter.Print("empty world", FrameMeter.Measure(empty, Warmup, Frames));
 
         using var host = new HeadlessHost();
         var catalog = SpriteCatalog.Of(host.World);
@@ -56,8 +57,8 @@ internal static class AnimatorBench
         var flipper = new GameObject("flipper", host.World).AddComponent<Flipper>();
         flipper.Animators = animators;
 
-        FrameMeter.Print(Animators + " animators", FrameMeter.Measure(host, 60, Frames));
-        Console.WriteLine("state entries per frame: " + (enters / (double)(60 + Frames)).ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
+        FrameMeter.Print(Animators + " animators", FrameMeter.Measure(host, Warmup, Frames));
+        Console.WriteLine("state entries per frame: " + (enters / (double)(Warmup + Frames)).ToString("F1", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>Flips the attack flag of a tenth of the animators each frame.</summary>

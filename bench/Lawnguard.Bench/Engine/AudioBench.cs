@@ -9,6 +9,7 @@ internal static class AudioBench
 {
     private const int Channels = 200;
     private const int Frames = 600;
+    private const int Warmup = 600;
 
     public static void Run()
     {
@@ -25,7 +26,7 @@ internal static class AudioBench
             sources[i] = s;
         }
         new GameObject("restarter", host.World).AddComponent<Restarter>().Sources = sources;
-        FrameMeter.Print(Channels + " channels", FrameMeter.Measure(host, 60, Frames));
+        FrameMeter.Print(Channels + " channels", FrameMeter.Measure(host, Warmup, Frames));
     }
 
     private sealed class Restarter : Behaviour

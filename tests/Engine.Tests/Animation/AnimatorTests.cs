@@ -88,6 +88,57 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(taken ? "b" : "a", animator.CurrentStateName);
     }
 
+    private sealed class FrameProbe : Behaviour
+    {
+        public Animator? Target;
+        public Func<Animator>? MakeInUpdate;
+        public string? SeenInLateUpdate;
+
+        protected internal override void Update()
+        {
+            if (MakeInUpdate is not null)
+                Target = MakeInUpdate();
+            else
+                Target!.SetTrigger("go");
+        }
+
+        protected internal override void LateUpdate() => SeenInLateUpdate = Target!.CurrentStateName + " " + Target.StateTime;
+    }
+
+    [Fact]
+    public void A_trigger_set_in_a_frame_step_is_taken_before_the_late_steps_of_the_same_frame()
+    {
+        var animator = Spawn(AnimatorController.Create("c").Trigger("go").State("a", Walk).State("b", Idle).Transition("a", "b").If("go").Build());
+        host.Step();
+        var probe = new GameObject("probe", host.World).AddComponent<FrameProbe>();
+        probe.Target = animator;
+        host.Step();
+        Assert.Equal("b 0", probe.SeenInLateUpdate);
+    }
+
+    [Fact]
+    public void An_animator_made_during_a_frame_shows_its_first_frame_before_that_frame_is_drawn()
+    {
+        var catalog = SpriteCatalog.Of(host.World);
+        catalog.Add(new Sprite("walk0", "atlas", new Rect(0, 0, 10, 10), new Vector2(0.5f, 0.5f), 100f));
+        var controller = AnimatorController.Create("c").State("a", Walk).Build();
+        var probe = new GameObject("probe", host.World).AddComponent<FrameProbe>();
+        SpriteRenderer? renderer = null;
+        string? drawn = null;
+        host.World.AddPhaseHandler(FramePhase.Draw, () => drawn ??= renderer?.Sprite?.Name);
+        probe.MakeInUpdate = () =>
+        {
+            probe.MakeInUpdate = null;
+            var obj = new GameObject("new", host.World);
+            renderer = obj.AddComponent<SpriteRenderer>();
+            var a = obj.AddComponent<Animator>();
+            a.Controller = controller;
+            return a;
+        };
+        host.Step();
+        Assert.Equal("walk0", drawn);
+    }
+
     [Fact]
     public void A_trigger_is_consumed_by_the_one_transition_that_fires()
     {
