@@ -49,6 +49,18 @@ internal static class ContactSheet
                 }
             });
             log.WriteLine($"  wrote {strip}");
+
+            // Three frames at twice the size, for judging outlines and faces.
+            var zoom = Path.Combine(outputDir, "zoom_" + clip.Name.Replace('/', '_') + ".png");
+            SaveSkia(zoom, first.Width * 6, first.Height * 2, c =>
+            {
+                Checker(c, first.Width * 6, first.Height * 2);
+                c.Scale(2);
+                for (var i = 0; i < 3; i++)
+                {
+                    DrawImage(c, sprites[clip.Frames[i * clip.Frames.Count / 3]].Image, i * first.Width, 0);
+                }
+            });
         }
 
         foreach (var book in books)

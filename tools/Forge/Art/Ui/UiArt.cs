@@ -25,7 +25,7 @@ internal sealed class UiArt : IArtGroup
         {
             var suffix = state.ToString().ToLowerInvariant();
             Add(book, $"Ui/button_wide_{suffix}", 360, 112, c => WideButton(c, 360, 112, state), [52, 52, 52, 52]);
-            Add(book, $"Ui/button_round_{suffix}", 120, 124, c => RoundButton(c, 120, state), null);
+            Add(book, $"Ui/button_round_{suffix}", 120, 130, c => RoundButton(c, 120, state), null);
         }
 
         Add(book, "Ui/panel_wood", 320, 320, c => WoodPanel(c, 320, 320), [76, 76, 76, 76]);
@@ -37,6 +37,92 @@ internal sealed class UiArt : IArtGroup
         Add(book, "Ui/slider_track", 420, 32, c => BarFrame(c, 420, 32), [16, 16, 16, 16]);
         Add(book, "Ui/slider_fill", 408, 20, c => BarFill(c, 408, 20, Palette.Sunny, Palette.SunnyDeep), [10, 10, 10, 10]);
         Add(book, "Ui/slider_knob", 64, 64, Knob, null);
+        foreach (var state in new[] { State.Normal, State.Hover, State.Pressed })
+        {
+            Add(book, $"Ui/button_close_{state.ToString().ToLowerInvariant()}", 96, 100, c => CloseButton(c, 96, state), null);
+        }
+
+        Add(book, "Ui/check_box", 72, 72, CheckBox, null);
+        Add(book, "Ui/check_mark", 72, 72, CheckMark, null);
+    }
+
+    // A red ball with a white cross; it pushes down onto its lip like the other buttons.
+    private static void CloseButton(SKCanvas c, float size, State state)
+    {
+        const float lip = 6;
+        var press = state == State.Pressed ? lip - 2 : 0;
+        var face = new SKRect(5, 5 + press, size - 5, size - 5 + press - lip + 4);
+        var red = state switch
+        {
+            State.Hover => Palette.Tint(Palette.Tie, 0.2f),
+            State.Pressed => Palette.Shade(Palette.Tie, 0.12f),
+            _ => Palette.Tie,
+        };
+        var outline = Palette.Shade(Palette.Tie, 0.6f);
+        using (var basePath = Ink.Oval(new SKRect(face.Left, 5 + lip, face.Right, size - 3)))
+        {
+            Ink.Shape(c, basePath, outline, outline);
+        }
+
+        using (var facePath = Ink.Oval(face))
+        {
+            using var shader = Ink.Ball(face, Palette.Tint(red, 0.35f), Palette.Shade(red, 0.2f));
+            Ink.Shape(c, facePath, shader, outline);
+        }
+
+        if (state == State.Hover)
+        {
+            Glow(c, face, face.Width / 2);
+        }
+
+        var cx = face.MidX;
+        var cy = face.MidY;
+        var arm = face.Width * 0.2f;
+        foreach (var (dx, dy) in new[] { (arm, arm), (arm, -arm) })
+        {
+            Ink.Line(c, cx - dx, cy - dy, cx + dx, cy + dy, outline, 17);
+        }
+
+        foreach (var (dx, dy) in new[] { (arm, arm), (arm, -arm) })
+        {
+            Ink.Line(c, cx - dx, cy - dy, cx + dx, cy + dy, SKColors.White, 10);
+        }
+
+        Ink.Highlight(c, new SKRect(face.Left + 14, face.Top + 6, face.Right - 22, face.Top + (face.Height * 0.4f)), 0.55f);
+    }
+
+    private static void CheckBox(SKCanvas c)
+    {
+        var box = new SKRect(8, 8, 64, 64);
+        using (var frame = Ink.RoundRect(box, 12))
+        {
+            using var shader = Ink.Vertical(box.Top, box.Bottom, Palette.WoodLight, Palette.Wood);
+            Ink.Shape(c, frame, shader, Palette.WoodDark);
+        }
+
+        var inner = SKRect.Inflate(box, -8, -8);
+        using (var paper = Ink.RoundRect(inner, 6))
+        {
+            using var shader = Ink.Vertical(inner.Top, inner.Bottom, Palette.Shade(Palette.Parchment, 0.12f), Palette.Parchment);
+            Ink.Shape(c, paper, shader, Palette.WoodDark, 2);
+        }
+
+        Ink.Highlight(c, new SKRect(14, 10, 50, 20), 0.45f);
+    }
+
+    // Drawn to sit on the box; it overshoots the top right corner the way a hand-drawn tick does.
+    private static void CheckMark(SKCanvas c)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(18, 38);
+        builder.LineTo(31, 51);
+        builder.QuadTo(42, 30, 60, 12);
+        using var tick = builder.Detach();
+        Ink.Line(c, tick, Palette.ButtonOutline, 17);
+        Ink.Line(c, tick, Palette.Button, 10);
+        using var shine = Ink.Vertical(10, 52, Palette.Tint(Palette.ButtonLight, 0.3f), Palette.Button);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round, Shader = shine };
+        c.DrawPath(tick, paint);
     }
 
     private static void Add(SpriteBook book, string name, int w, int h, Action<SKCanvas> draw, int[]? border)
@@ -57,15 +143,15 @@ internal sealed class UiArt : IArtGroup
             Ink.Shape(c, basePath, Palette.ButtonOutline, Palette.ButtonOutline);
         }
 
-        if (state == State.Hover)
-        {
-            Glow(c, face, radius);
-        }
-
         using (var facePath = Ink.RoundRect(face, radius))
         {
             using var shader = Ink.Vertical(face.Top, face.Bottom, [light, mid, deep], [0, 0.55f, 1]);
             Ink.Shape(c, facePath, shader, Palette.ButtonOutline);
+        }
+
+        if (state == State.Hover)
+        {
+            Glow(c, face, radius);
         }
 
         Ink.Highlight(c, new SKRect(face.Left + 18, face.Top + 5, face.Right - 18, face.Top + (face.Height * 0.45f)), 0.55f);
@@ -82,15 +168,15 @@ internal sealed class UiArt : IArtGroup
             Ink.Shape(c, basePath, Palette.ButtonOutline, Palette.ButtonOutline);
         }
 
-        if (state == State.Hover)
-        {
-            Glow(c, face, face.Width / 2);
-        }
-
         using (var facePath = Ink.Oval(face))
         {
             using var shader = Ink.Ball(face, light, deep);
             Ink.Shape(c, facePath, shader, Palette.ButtonOutline);
+        }
+
+        if (state == State.Hover)
+        {
+            Glow(c, face, face.Width / 2);
         }
 
         _ = mid;
@@ -104,10 +190,13 @@ internal sealed class UiArt : IArtGroup
         _ => (Palette.ButtonLight, Palette.Button, Palette.ButtonDeep),
     };
 
+    // Hover lights a warm rim just inside the outline, so the button keeps its size and slices.
     private static void Glow(SKCanvas c, SKRect face, float radius)
     {
-        using var glowPath = Ink.RoundRect(face, radius);
-        Ink.Line(c, glowPath, Palette.WithAlpha(Palette.Sunny, 0.9f), 9);
+        var rim = SKRect.Inflate(face, -3.5f, -3.5f);
+        using var glowPath = Ink.RoundRect(rim, Math.Max(0, radius - 3.5f));
+        Ink.Line(c, glowPath, Palette.WithAlpha(Palette.Sunny, 0.45f), 7);
+        Ink.Line(c, glowPath, Palette.WithAlpha(Palette.Tint(Palette.Sunny, 0.4f), 0.95f), 3);
     }
 
     private static void WoodPanel(SKCanvas c, float w, float h)
