@@ -10,12 +10,46 @@ public class Transform : Component
 {
     private List<Transform> children = [];
     private Transform? parent;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
 
-    public Vector3 LocalPosition { get; set; }
+    /// <summary>
+    /// The world's change stamp at this transform's last local change or re-parenting; systems
+    /// that cache world positions (physics) compare it along the parent chain instead of
+    /// recomputing every frame.
+    /// </summary>
+    internal long changeStamp;
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Touch();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Touch();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Touch();
+        }
+    }
 
     public Transform? Parent
     {
@@ -127,6 +161,7 @@ public class Transform : Component
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        Touch();
         if (worldPositionStays)
         {
             Position = position;
@@ -176,12 +211,14 @@ public class Transform : Component
     {
         parent = newParent;
         newParent.children.Add(this);
+        Touch();
     }
 
     internal void AttachClonedChild(Transform child)
     {
         child.parent = this;
         children.Add(child);
+        child.Touch();
     }
 
     internal void ResetHierarchyAfterClone()
@@ -189,6 +226,12 @@ public class Transform : Component
         // A shallow copy shares the template's child list: give the copy its own.
         children = [];
         parent = null;
+    }
+
+    private void Touch()
+    {
+        if (HasOwner)
+            changeStamp = ++GameObject.World.TransformStamp;
     }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) => new(

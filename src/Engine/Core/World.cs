@@ -18,6 +18,9 @@ public sealed partial class World : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly List<Action>[] phaseHandlers;
 
+    /// <summary>Counts transform changes; a transform keeps the count of its last change.</summary>
+    internal long TransformStamp;
+
     public World(IPlatform? platform = null, Logger? log = null)
     {
         Log = log ?? new Logger();

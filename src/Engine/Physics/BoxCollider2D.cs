@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Lawnguard.Engine.Physics;
+
+/// <summary>An axis-aligned box collider; <see cref="Size"/> is in the object's local units.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    private Vector2 size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            MarkShapeDirty();
+        }
+    }
+
+    internal override ColliderShape Shape => ColliderShape.Box;
+
+    internal override Vector2 LocalSize => size;
+}

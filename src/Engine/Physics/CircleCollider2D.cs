@@ -1,0 +1,21 @@
+namespace Lawnguard.Engine.Physics;
+
+/// <summary>A circle collider; the radius scales with the larger of the object's x and y scales.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            MarkShapeDirty();
+        }
+    }
+
+    internal override ColliderShape Shape => ColliderShape.Circle;
+
+    internal override float LocalRadius => radius;
+}

@@ -1,0 +1,8 @@
+namespace Lawnguard.Engine.Physics;
+
+internal enum ContactCall
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,7 @@
+namespace Lawnguard.Engine.Physics;
+
+/// <summary>Told when one of its object's colliders begins a trigger contact.</summary>
+public interface ITriggerEnter2D
+{
+    void OnTriggerEnter2D(Collider2D other);
+}
