@@ -10,7 +10,7 @@ public sealed class AnimatorTransition
     {
         From = from;
         To = to;
-        Conditions = conditions;
+        ConditionArray = conditions;
         HasExitTime = hasExitTime;
         ExitTime = exitTime;
         CanTransitionToSelf = canTransitionToSelf;
@@ -20,9 +20,9 @@ public sealed class AnimatorTransition
 
     public int To { get; }
 
-    public IReadOnlyList<AnimatorCondition> Conditions { get; }
+    public IReadOnlyList<AnimatorCondition> Conditions => ConditionArray;
 
-    internal AnimatorCondition[] ConditionArray => (AnimatorCondition[])Conditions;
+    internal AnimatorCondition[] ConditionArray { get; }
 
     public bool HasExitTime { get; }
 
