@@ -48,7 +48,8 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
             return;
         dragging = true;
         contentStart = Content.AnchoredPosition;
-        pointerStart = eventData.Position;
+        // From the press, so the content stays under the pointer once the drag threshold is crossed.
+        pointerStart = eventData.PressPosition;
     }
 
     public void OnDrag(PointerEventData eventData)
