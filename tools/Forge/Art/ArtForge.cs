@@ -71,14 +71,21 @@ internal static class ArtForge
             }
         }
 
-        foreach (var book in books)
+        // Packing and compressing dominate the run; each atlas is its own work.
+        var lines = new string[books.Count];
+        Parallel.For(0, books.Count, i =>
         {
+            var book = books[i];
             var (texture, index) = AtlasComposer.Compose(book.Atlas, book.Sprites);
             var png = PngWriter.Encode(texture);
             File.WriteAllBytes(Path.Combine(spritesDir, book.Atlas + ".png"), png);
             File.WriteAllBytes(Path.Combine(spritesDir, book.Atlas + ".json"), IndexJson.Serialize(index));
             File.WriteAllBytes(Path.Combine(spritesDir, book.Atlas + ClipsSuffix), IndexJson.Serialize(new ClipIndex(SortedClips(book))));
-            log.WriteLine($"  atlas {book.Atlas}: {index.Sprites.Count} sprites, {book.Clips.Count} clips, {texture.Width}x{texture.Height}, {png.Length / 1024} KiB");
+            lines[i] = $"  atlas {book.Atlas}: {index.Sprites.Count} sprites, {book.Clips.Count} clips, {texture.Width}x{texture.Height}, {png.Length / 1024} KiB";
+        });
+        foreach (var line in lines)
+        {
+            log.WriteLine(line);
         }
     }
 

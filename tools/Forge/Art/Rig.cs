@@ -79,18 +79,28 @@ internal sealed class Rig
 
     /// <summary>
     /// Draws <paramref name="frames"/> frames named "Template/clip_00"... into the atlas and records the clip.
-    /// The phase runs from 0 up to (not including) 1, so a looping clip's last frame leads into its first.
+    /// A looping clip's phase runs from 0 up to (not including) 1, so its last frame leads into its first;
+    /// a one-shot clip's runs from 0 to 1. Poses are taken in frame order; the frames are then drawn in
+    /// parallel, so part drawings must not share changing state (a random source, say) between frames.
     /// </summary>
     public void AddClip(SpriteBook book, string template, string clip, int frames, int frameRate, bool loop, Func<float, RigPose> poseAt)
     {
         ArgumentNullException.ThrowIfNull(book);
         ArgumentNullException.ThrowIfNull(poseAt);
         var names = new string[frames];
+        var poses = new RigPose[frames];
         for (var f = 0; f < frames; f++)
         {
             var phase = loop ? f / (float)frames : f / (float)Math.Max(1, frames - 1);
             names[f] = template + "/" + clip + "_" + f.ToString("00", CultureInfo.InvariantCulture);
-            book.Add(new SpriteArt(names[f], Render(poseAt(phase)), PivotX, PivotY, PixelsPerUnit.World));
+            poses[f] = poseAt(phase);
+        }
+
+        var images = new RgbaImage[frames];
+        Parallel.For(0, frames, f => images[f] = Render(poses[f]));
+        for (var f = 0; f < frames; f++)
+        {
+            book.Add(new SpriteArt(names[f], images[f], PivotX, PivotY, PixelsPerUnit.World));
         }
 
         book.AddClip($"{template}/{clip}", frameRate, loop, names);
