@@ -13,6 +13,7 @@ public static class BattleMenus
     {
         ArgumentNullException.ThrowIfNull(world);
         world.Time.TimeScale = 1f;
+        AdControl.ControlOrNull?.showGoogleAd();
         world.Scenes.LoadScene(world.Scenes.ActiveSceneName);
     }
 

@@ -5,8 +5,10 @@ using Lawnguard.Engine.Drawing;
 namespace Lawnguard.Game.Battle.Economy;
 
 /// <summary>
-/// The level's progress bar: the child "full" is revealed by its fill share and the child "head"
-/// walks from local x 0.69 (empty) to -0.69 (full); huge waves get flags along it.
+/// The level's progress bar. It fills from the right: the child "head" walks from local x 0.69
+/// (empty) to -0.69 (full), and the filled bar (child "full") shows to the right of it. Sprites are
+/// revealed from their left only, so the fill is drawn by its complement: the empty track (child
+/// "full/empty") covers the left 1 - p of the bar. Huge waves get flags along it.
 /// </summary>
 public sealed class ProgressBar : Behaviour
 {
@@ -15,23 +17,27 @@ public sealed class ProgressBar : Behaviour
 
     public GameObject? flagPrefab;
 
-    /// <summary>The fill of child "full": its renderer's fill share plays the part of the fill shader.</summary>
+    /// <summary>The empty track over child "full": its fill share (1 - p) plays the part of the fill shader.</summary>
     public SpriteRenderer? progressMaterial;
 
     public GameObject? head;
 
+    /// <summary>The share shown now.</summary>
+    public float Progress { get; private set; }
+
     protected override void Awake()
     {
-        progressMaterial = Transform.Find("full")?.GameObject.GetComponent<SpriteRenderer>();
+        progressMaterial = Transform.Find("full/empty")?.GameObject.GetComponent<SpriteRenderer>();
         head = Transform.Find("head")?.GameObject;
     }
 
     /// <summary>Shows share <paramref name="p"/>, clamped to [0, 1]; a share that is not a number shows empty.</summary>
     public void SetProgress(float p)
     {
+        Progress = Clamp(p);
         p = Clamp(p);
         if (progressMaterial.IsAlive())
-            progressMaterial.FillShare = p;
+            progressMaterial.FillShare = 1f - p;
         if (head.IsAlive())
             head.Transform.LocalPosition = new Vector3(EmptyX - (Length * p), 0.03f, 0f);
     }

@@ -11,7 +11,9 @@ public sealed class ProgressBarTests
         var bar = new GameObject("ProgressBar", world);
         var fullObject = new GameObject("full", world);
         fullObject.Transform.SetParent(bar.Transform, false);
-        full = fullObject.AddComponent<SpriteRenderer>();
+        var empty = new GameObject("empty", world);
+        empty.Transform.SetParent(fullObject.Transform, false);
+        full = empty.AddComponent<SpriteRenderer>();
         head = new GameObject("head", world);
         head.Transform.SetParent(bar.Transform, false);
         var flag = world.Templates.BuildDetached(() => new GameObject("flag", world) { Tag = "Flag" });
@@ -33,7 +35,8 @@ public sealed class ProgressBarTests
         using var world = new World();
         var bar = Bar(world, out var full, out var head);
         bar.SetProgress(p);
-        Assert.Equal(fill, full.FillShare, 5);
+        Assert.Equal(1f - fill, full.FillShare, 5);
+        Assert.Equal(fill, bar.Progress, 5);
         Assert.Equal(headX, head.Transform.LocalPosition.X, 5);
         Assert.Equal(0.03f, head.Transform.LocalPosition.Y, 5);
     }

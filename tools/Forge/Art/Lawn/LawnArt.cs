@@ -40,9 +40,10 @@ internal sealed class LawnArt : IArtGroup
         }
 
         book.Add(new SpriteArt("Lawn/shadow", Supersampler.Render(112, 40, DrawShadow), 0.5, 0.5, PixelsPerUnit.World));
+        LawnBackground.Draw(book);
     }
 
-    private static SKColor Tone(SKColor color, bool night) =>
+    internal static SKColor Tone(SKColor color, bool night) =>
         night ? Palette.Shade(Palette.Mix(color, NightBlue, 0.45f), 0.15f) : color;
 
     private static void AddTile(SpriteBook book, string name, SKColor grass, bool night, ulong seed)
@@ -51,7 +52,7 @@ internal sealed class LawnArt : IArtGroup
         book.Add(new SpriteArt(name, image, 0.5, 0.5, PixelsPerUnit.World));
     }
 
-    private static void DrawGrass(SKCanvas canvas, SKRect area, SKColor grass, bool night, ulong seed)
+    internal static void DrawGrass(SKCanvas canvas, SKRect area, SKColor grass, bool night, ulong seed)
     {
         var random = new SeededRandom(seed);
         using (var rect = Ink.Rect(area))
@@ -108,7 +109,7 @@ internal sealed class LawnArt : IArtGroup
         }
     }
 
-    private static void DrawHouseEdge(SKCanvas canvas, SKColor grass, bool night)
+    internal static void DrawHouseEdge(SKCanvas canvas, SKColor grass, bool night)
     {
         var w = (float)HouseEdgeWidth;
         var h = (float)CellHeight;
@@ -150,7 +151,7 @@ internal sealed class LawnArt : IArtGroup
         GrassFringe(canvas, w - 14, h, grass, false, night ? 23u : 24u);
     }
 
-    private static void DrawStreetEdge(SKCanvas canvas, SKColor grass, bool night)
+    internal static void DrawStreetEdge(SKCanvas canvas, SKColor grass, bool night)
     {
         var w = (float)StreetEdgeWidth;
         var h = (float)CellHeight;

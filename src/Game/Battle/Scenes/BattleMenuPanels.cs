@@ -1,0 +1,96 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Services;
+using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
+
+namespace Lawnguard.Game.Battle.Scenes;
+
+/// <summary>
+/// The battle's screen canvas: the pause button, the pause panel with the sound options, and the
+/// three result panels (won, won with a new card, lost), all hidden until they are needed.
+/// </summary>
+public static class BattleMenuPanels
+{
+    public const int CanvasOrder = 50;
+
+    public static Menu Build(World world, bool miniGame)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var catalog = SpriteCatalog.Of(world);
+        var wide = catalog.Get("Ui/button_wide_normal");
+        var round = catalog.Get("Ui/button_round_normal");
+        var wood = catalog.Get("Ui/panel_wood");
+        var canvas = UiBuild.Canvas("BattleMenus", CanvasOrder, world);
+        var root = canvas.GameObject;
+        var menu = root.AddComponent<Menu>();
+
+        var pauseButton = UiBuild.Button(root, "ButtonPause", round, Placement.At(Anchors.TopRight, -90f, -70f, 120f, 100f), "II", fontSize: 44f);
+        var pause = pauseButton.GameObject.AddComponent<ButtonPause>();
+        pause.pauseSound = Engine.Audio.AudioLibrary.Of(world).Get(BattleSounds.Pause);
+
+        var pausePanel = Panel(root, "PausePanel", wood, Say("暂停", "暫停", "Paused"));
+        var resume = UiBuild.Button(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));
+        UiBuild.Button(pausePanel, "ButtonRestart", wide, Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
+        BackButton(pausePanel, wide, Row(2), menu, miniGame);
+        SoundOptions(pausePanel, catalog);
+        pauseButton.OnClick.AddListener(() =>
+        {
+            pause.pauseGame();
+            pausePanel.SetActive(true);
+        });
+        resume.OnClick.AddListener(() =>
+        {
+            pausePanel.SetActive(false);
+            pause.resumeGame();
+        });
+
+        menu.MsgWin = Panel(root, "MsgWin", wood, Say("过关了！", "過關了！", "Level complete!"));
+        UiBuild.Button(menu.MsgWin, "ButtonNext", wide, Row(0), Say("下一关", "下一關", "Next"), menu.next);
+        UiBuild.Button(menu.MsgWin, "ButtonRestart", wide, Row(1), Say("再玩一次", "再玩一次", "Play again"), menu.RestartStage);
+        BackButton(menu.MsgWin, wide, Row(2), menu, miniGame);
+
+        menu.MsgWinWithCard = Panel(root, "MsgWinWithCard", wood, Say("你得到了一株新植物！", "你得到了一株新植物！", "You got a new plant!"));
+        UiBuild.Button(menu.MsgWinWithCard, "ButtonNext", wide, Row(1), Say("下一关", "下一關", "Next"), menu.next);
+        BackButton(menu.MsgWinWithCard, wide, Row(2), menu, miniGame);
+
+        menu.MsgLoss = Panel(root, "MsgLoss", wood, Say("僵尸闯进了你的家！", "殭屍闖進了你的家！", "The zombies got into your house!"));
+        UiBuild.Button(menu.MsgLoss, "ButtonRestart", wide, Row(0), Say("再试一次", "再試一次", "Try again"), menu.RestartStage);
+        BackButton(menu.MsgLoss, wide, Row(1), menu, miniGame);
+
+        pausePanel.SetActive(false);
+        menu.MsgWin.SetActive(false);
+        menu.MsgWinWithCard.SetActive(false);
+        menu.MsgLoss.SetActive(false);
+        return menu;
+    }
+
+    private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame) =>
+        UiBuild.Button(panel, "ButtonBack", sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
+
+    /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
+    private static void SoundOptions(GameObject panel, SpriteCatalog catalog)
+    {
+        var box = catalog.Get("Ui/toggle_off");
+        var check = catalog.Get("Ui/toggle_on");
+        UiBuild.Toggle(panel, "MusicToggle", Placement.At(Anchors.Bottom, -170f, 150f, 300f, 56f), box, check, true, Say("音乐", "音樂", "Music"));
+        UiBuild.Toggle(panel, "SoundToggle", Placement.At(Anchors.Bottom, 170f, 150f, 300f, 56f), box, check, true, Say("音效", "音效", "Sound"));
+        UiBuild.Slider(panel, "MusicSlider", Placement.At(Anchors.Bottom, -170f, 80f, 280f, 28f),
+            catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
+        UiBuild.Slider(panel, "SoundSlider", Placement.At(Anchors.Bottom, 170f, 80f, 280f, 28f),
+            catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
+    }
+
+    private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title)
+    {
+        var panel = UiBuild.Panel(root, name, Placement.Center(0f, 0f, 820f, 720f), sprite).GameObject;
+        UiBuild.Text(panel, "Title", title, Placement.At(Anchors.Top, 0f, -90f, 760f, 110f), 56f, TextAnchor.MiddleCenter, new Color(1f, 0.97f, 0.85f));
+        return panel;
+    }
+
+    private static Placement Row(int index) => Placement.At(Anchors.Top, 0f, -230f - (index * 120f), 440f, 100f);
+
+    private static string Say(string simplified, string traditional, string english) =>
+        Languages.Choose(Settings.ControlOrNull?.AssignLanguage ?? World.Current.Platform.Language, simplified, traditional, english);
+}
