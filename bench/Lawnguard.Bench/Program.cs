@@ -8,6 +8,7 @@ internal static class Program
     [
         ("animation", Engine.AnimatorBench.Run),
         ("audio", Engine.AudioBench.Run),
+        ("lawn", Battle.LawnBench.Run),
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Numerics;
+using Lawnguard.Bench.Engine;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Hosting;
+using Lawnguard.Engine.Mathematics;
+using Lawnguard.Game;
+using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Plants;
+using Lawnguard.Game.Battle.Plants.Templates;
+using Lawnguard.Game.Battle.Zombies;
+
+namespace Lawnguard.Bench.Battle;
+
+/// <summary>
+/// A full lawn: 45 shooting plants (every cell) and 150 zombies (30 a row) that stand just out of
+/// biting reach, too tough to die, so the fight is the same every frame: shooters test their rows,
+/// peas fly and hit, zombies blink, groan and update their bars. Reported three ways: zombies
+/// alone, shooters and zombies with nothing to shoot, and the whole fight.
+/// </summary>
+internal static class LawnBench
+{
+    private const int Frames = 1200;
+    private const int Warmup = 600;
+
+    public static void Run()
+    {
+        Measure("150 zombies walking in place", plants: false, shoot: false);
+        Measure("45 shooters + 150 zombies, out of range", plants: true, shoot: false);
+        Measure("45 shooters + 150 zombies + their peas", plants: true, shoot: true);
+    }
+
+    private static void Measure(string label, bool plants, bool shoot)
+    {
+        using var host = new HeadlessHost(1f / 60f, GameSetup.Configure);
+        host.Log.Capture = false;
+        var world = host.World;
+        world.SetService(new RandomSource(1));
+        var camera = new GameObject("Main Camera", world) { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(1.6f, 0f, -10f);
+        camera.AddComponent<Camera>().OrthographicSize = 3f;
+        var model = GameModel.GetInstance();
+        model.Init();
+        if (plants)
+            PlacePlants(world, shoot ? 9f : 0.5f);
+        SpawnZombies(world, model);
+
+        BenchShooter.Shots = 0;
+        var figures = FrameMeter.Measure(host, Warmup, Frames);
+        var peas = 0;
+        foreach (var row in model.bulletLists)
+            peas += row.Count;
+        FrameMeter.Print(label, figures);
+        Console.WriteLine("  (" + world.Objects.Count.ToString(CultureInfo.InvariantCulture) + " objects, "
+            + peas.ToString(CultureInfo.InvariantCulture) + " peas in flight at the end, "
+            + (BenchShooter.Shots / ((Warmup + Frames) / 60f)).ToString("F1", CultureInfo.InvariantCulture) + " shots a second)");
+    }
+
+    private static void PlacePlants(World world, float range)
+    {
+        world.Templates.Register("BenchPod", () =>
+        {
+            var root = PlantTemplateBuilder.Build(world, "BenchPod", 300, null);
+            root.AddComponent<SearchZombie>();
+            root.AddComponent<BenchShooter>().range = range;
+            return root;
+        });
+        var template = world.Templates.Get("BenchPod")!;
+        for (var row = 0; row < StageMap.rowCount; row++)
+        {
+            for (var col = 0; col < StageMap.colCount; col++)
+            {
+                var plant = world.Instantiate(template, StageMap.GetPlantPos(row, col), Quaternion.Identity);
+                plant.GetComponent<PlantGrow>()!.grow(row, col);
+            }
+        }
+    }
+
+    private static void SpawnZombies(World world, GameModel model)
+    {
+        string[] kinds = ["DayZombie1", "DayZombie2", "DayMonsterZombie", "DayPanheadZombie", "DayMummyZombie"];
+        for (var i = 0; i < 150; i++)
+        {
+            var row = i % StageMap.rowCount;
+            var x = 5.9f + (i / StageMap.rowCount * 0.03f);
+            var zombie = world.Instantiate(world.Templates.Get(kinds[i % kinds.Length])!, new Vector3(x, StageMap.GetPlantPos(row, 0).Y, 0f), Quaternion.Identity);
+            zombie.GetComponent<ZombieMove>()!.row = row;
+            zombie.GetComponent<ZombieMove>()!.speed = 0f;
+            var healthy = zombie.GetComponent<ZombieHealthy>()!;
+            healthy.hp = int.MaxValue / 2;
+            healthy.maxHp = healthy.hp;
+            healthy.lostHeadHp = 0;
+            zombie.GetComponent<ZombieSpriteDisplay>()!.SetOrderByRow(row);
+            model.zombieLists[row].Add(zombie);
+        }
+    }
+}
