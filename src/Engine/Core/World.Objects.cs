@@ -58,6 +58,9 @@ public sealed partial class World
         if (component is Behaviour behaviour)
         {
             behaviour.kind = BehaviourKind.Of(behaviour.GetType());
+            // Immediate-mode controls are called by the interface service, which may not exist yet.
+            if (behaviour is Ui.IImmediateGui && !obj.isTemplate)
+                Ui.UiSystem.Of(this);
             if (!obj.isTemplate && obj.ActiveInHierarchy && suspendAwake == 0)
                 AwakeBehaviour(behaviour);
         }

@@ -142,8 +142,8 @@ public static class RichText
         const string prefix = "<color=";
         if (!rest.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
             return false;
-        var end = rest.IndexOfAny('>', '<');
-        if (end < 0 || rest[end] != '>')
+        var end = rest[1..].IndexOfAny('>', '<') + 1;
+        if (end <= 0 || rest[end] != '>')
             return false;
         var value = rest[prefix.Length..end];
         if (value.Length >= 2 && value[0] == '"' && value[^1] == '"')
