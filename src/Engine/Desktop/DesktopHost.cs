@@ -39,6 +39,7 @@ public sealed class DesktopHost : Game
     private DesktopPlatform? platform;
     private World? world;
     private WorldDrawer? drawer;
+    private UiDrawer? uiDrawer;
     private AtlasTextures? textures;
     private FontLibrary? fonts;
 
@@ -81,7 +82,7 @@ public sealed class DesktopHost : Game
 
     public WorldDrawer? Drawer => drawer;
 
-    /// <summary>Draws after the world, in screen space (the interface layer hooks in here).</summary>
+    /// <summary>Draws after the world and the interface, in screen space.</summary>
     public event Action<WorldDrawer, World>? AfterWorldDrawn;
 
     protected override void Initialize()
@@ -102,6 +103,7 @@ public sealed class DesktopHost : Game
         if (content is not null)
             fonts.LoadFolder(Path.Combine(content, "fonts"));
         drawer = new WorldDrawer(GraphicsDevice, textures, fonts);
+        uiDrawer = new UiDrawer(GraphicsDevice, drawer);
         platform = new DesktopPlatform(Log, () => exitAfterDraw = true, options.Language);
         UpdateScreenSize();
         world = new World(platform, Log);
@@ -155,6 +157,7 @@ public sealed class DesktopHost : Game
         if (world is null || drawer is null)
             return;
         drawer.Draw(world);
+        uiDrawer?.Draw(world);
         AfterWorldDrawn?.Invoke(drawer, world);
         if (pendingShots.Count > 0)
         {

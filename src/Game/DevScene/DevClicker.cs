@@ -2,6 +2,7 @@ using System.Globalization;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Ui;
 
 namespace Lawnguard.Game.DevScene;
 
@@ -15,10 +16,19 @@ public sealed class DevClicker : Behaviour
 
     public int Clicks => clicks;
 
+    /// <summary>A click on the lawn (not on the interface) or the sound button plays the sound.</summary>
     protected override void Update()
     {
         if (!World.Input.GetMouseButtonDown(0))
             return;
+        var ui = World.GetService<UiSystem>();
+        if (ui is not null && ui.IsPointerOverUi)
+            return;
+        Click();
+    }
+
+    public void Click()
+    {
         clicks++;
         Source?.Play();
         if (Counter is not null)
