@@ -9,7 +9,9 @@ namespace Lawnguard.Game.Battle.Economy;
 
 /// <summary>
 /// The centred announcements: the start tip (a few pictures in turn), the huge-wave tip and the
-/// final-wave tip, each in the player's language. Tips that overlap are not queued.
+/// final-wave tip, each in the player's language. Tips that overlap are not queued: each shows its
+/// picture when its step comes, and a tip that ends leaves the picture to a tip started after it
+/// (the final-wave tip of a huge last wave starts as the huge-wave tip ends).
 /// </summary>
 public sealed class GameTips : Behaviour
 {
@@ -34,6 +36,8 @@ public sealed class GameTips : Behaviour
     public SpriteRenderer? tipImage;
 
     private static readonly WaitForSeconds Step = new(StartStep);
+
+    private int latest;
     private static readonly WaitForSeconds Label = new(LabelTime);
 
     protected override void Awake()
@@ -64,6 +68,7 @@ public sealed class GameTips : Behaviour
 
     private IEnumerator StartTip(Sprite?[] sprites)
     {
+        var mine = ++latest;
         SetShown(true);
         foreach (var sprite in sprites)
         {
@@ -71,15 +76,18 @@ public sealed class GameTips : Behaviour
             yield return Step;
         }
         yield return Step;
-        SetShown(false);
+        if (mine == latest)
+            SetShown(false);
     }
 
     private IEnumerator SingleLabel(Sprite? sprite)
     {
+        var mine = ++latest;
         SetShown(true);
         SetSprite(sprite);
         yield return Label;
-        SetShown(false);
+        if (mine == latest)
+            SetShown(false);
     }
 
     private void SetShown(bool shown)

@@ -82,4 +82,19 @@ public sealed class GameTipsTests
         tips.ShowLostTip();
         Assert.Equal("enFinal", tips.tipImage.Sprite!.Name);
     }
+
+    [Fact]
+    public void A_tip_that_ends_leaves_the_picture_to_a_later_tip()
+    {
+        using var host = new HeadlessHost(0.05f);
+        var tips = Tips();
+        tips.ShowApproachingTip();
+        host.RunSeconds(2.0f);
+        tips.ShowFinalTip();
+        host.RunSeconds(1.5f);
+        Assert.True(tips.IsShowing);
+        Assert.Equal("enFinal", tips.tipImage!.Sprite!.Name);
+        host.RunSeconds(1.6f);
+        Assert.False(tips.IsShowing);
+    }
 }

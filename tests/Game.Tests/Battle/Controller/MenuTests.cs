@@ -1,0 +1,76 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Hosting;
+using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Tests.Battle.Scenes;
+
+namespace Lawnguard.Game.Tests.Battle.Controller;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void Pause_and_resume_keep_the_double_speed_of_the_quick_zombie_lawn()
+    {
+        using var game = new BattleHarness();
+        game.Settings.miniGame = "ZombieQuick";
+        game.World.Scenes.Register(20, "MiniQuickZombie", () => new TestBattleScene("MiniQuickZombie"));
+        game.Load("MiniQuickZombie");
+        game.RunToBattle();
+        game.Host.RunFrames(1);
+        Assert.Equal(2f, game.World.Time.TimeScale);
+
+        var player = new Player(game.Host);
+        player.Click("ButtonPause");
+        Assert.Equal(0f, game.World.Time.TimeScale);
+        player.Click("ButtonResume");
+        Assert.Equal(2f, game.World.Time.TimeScale);
+        Assert.False(game.World.Find("PausePanel") != null);
+    }
+
+    [Fact]
+    public void Restart_from_the_pause_panel_runs_the_reloaded_lawn_at_normal_speed()
+    {
+        using var game = new BattleHarness();
+        game.Load();
+        game.RunToBattle();
+        var first = game.Controller;
+        var player = new Player(game.Host);
+        player.Click("ButtonPause");
+        player.Click("ButtonRestart");
+        game.Host.RunFrames(2);
+        Assert.NotSame(first, game.Controller);
+        Assert.Equal(1f, game.World.Time.TimeScale);
+        Assert.True(game.Controller.IsSetUp);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_sets_only_its_own_flag(bool miniGame)
+    {
+        using var game = new BattleHarness();
+        game.Load();
+        game.Host.RunFrames(2);
+        if (miniGame)
+            game.Menu.BackToHomeMiniGame();
+        else
+            game.Menu.BackToHome();
+        Assert.Equal(!miniGame, game.Settings.IsFromGame);
+        Assert.Equal(miniGame, game.Settings.IsFromMiniGame);
+        Assert.False(game.Settings.IsFromBoxPush);
+    }
+
+    [Fact]
+    public void A_second_menu_removes_its_own_object()
+    {
+        using var game = new BattleHarness();
+        game.Load();
+        var first = Menu.ControlOrNull;
+        var second = new GameObject("Menu 2");
+        second.AddComponent<Menu>();
+        game.Host.RunFrames(1);
+        Assert.Same(first, Menu.control);
+        Assert.False(second.IsAlive());
+        Assert.Same(game.World.Find("GameController"), first!.gameController);
+        Assert.Same(game.World.Find("Main Camera"), first.mainCamera);
+    }
+}
