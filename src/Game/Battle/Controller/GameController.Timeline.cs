@@ -180,9 +180,7 @@ public sealed partial class GameController
         }
         else if (SceneHas("Invisible"))
         {
-            var animator = zombie.GetComponentInChildren<Animator>(includeInactive: true);
-            if (animator.IsAlive())
-                animator.Enabled = false;
+            // Hidden by transparency only: its animation and hooks keep running (vaults, rages).
             foreach (var renderer in zombie.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
                 renderer.Color = new Color(1f, 1f, 1f, 0f);
         }

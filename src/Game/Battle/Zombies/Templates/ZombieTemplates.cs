@@ -48,6 +48,7 @@ public static class ZombieTemplates
         var lostPaper = kind.Variant == ZombieVariant.Newspaper ? new LostPaperAction { angrySound = sounds.Roar } : null;
         animator.Controller = ZombieAnimators.Build(kind, day, SpriteCatalog.Of(world), lostPaper);
         body.AddComponent<Blink>();
+        body.AddComponent<ZombieSpriteComtrol>();
         var (bar, value) = TemplateParts.HealthBar(root, BarBackSprite, BarFillSprite, 1.55f);
 
         root.AddComponent<ZombieSpriteDisplay>();
