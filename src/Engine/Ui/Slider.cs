@@ -19,7 +19,7 @@ public sealed class Slider : Selectable, IDragHandler
     private RectTransform? fillRect;
     private RectTransform? handleRect;
 
-    public UiValueEvent<float> OnValueChanged { get; } = new();
+    public UiValueEvent<float> OnValueChanged { get; private set; } = new();
 
     public float MinValue
     {
@@ -100,6 +100,12 @@ public sealed class Slider : Selectable, IDragHandler
     }
 
     protected internal override void OnEnable() => UpdateVisuals();
+
+    internal override void ResetAfterClone()
+    {
+        base.ResetAfterClone();
+        OnValueChanged = OnValueChanged.Copy();
+    }
 
     private void FollowPointer(Vector2 screen)
     {

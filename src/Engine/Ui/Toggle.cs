@@ -13,7 +13,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? group;
     private Graphic? checkmark;
 
-    public UiValueEvent<bool> OnValueChanged { get; } = new();
+    public UiValueEvent<bool> OnValueChanged { get; private set; } = new();
 
     public bool IsOn
     {
@@ -41,7 +41,8 @@ public sealed class Toggle : Selectable, IPointerClickHandler
                 return;
             group?.Unregister(this);
             group = value;
-            if (group is null)
+            // Templates stay out of groups; their copies join when they are created.
+            if (group is null || GameObject.IsTemplate)
                 return;
             group.Register(this);
             if (isOn)
@@ -72,7 +73,15 @@ public sealed class Toggle : Selectable, IPointerClickHandler
             OnValueChanged.Invoke(value);
     }
 
+    protected internal override void Awake() => group?.Register(this);
+
     protected internal override void OnDestroy() => group?.Unregister(this);
+
+    internal override void ResetAfterClone()
+    {
+        base.ResetAfterClone();
+        OnValueChanged = OnValueChanged.Copy();
+    }
 
     private void ShowCheckmark() => checkmark?.SetHidden(!isOn);
 }

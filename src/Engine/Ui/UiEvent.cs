@@ -9,6 +9,15 @@ public sealed class UiEvent
 
     public int ListenerCount => handlers.Count;
 
+    /// <summary>A separate event with the same handlers, for a template's copy.</summary>
+    internal UiEvent Copy()
+    {
+        var copy = new UiEvent();
+        copy.handlers.AddRange(handlers);
+        copy.dirty = true;
+        return copy;
+    }
+
     public void AddListener(Action handler)
     {
         handlers.Add(handler);

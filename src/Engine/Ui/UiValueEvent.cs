@@ -9,6 +9,15 @@ public sealed class UiValueEvent<T>
 
     public int ListenerCount => handlers.Count;
 
+    /// <summary>A separate event with the same handlers, for a template's copy.</summary>
+    internal UiValueEvent<T> Copy()
+    {
+        var copy = new UiValueEvent<T>();
+        copy.handlers.AddRange(handlers);
+        copy.dirty = true;
+        return copy;
+    }
+
     public void AddListener(Action<T> handler)
     {
         handlers.Add(handler);

@@ -225,4 +225,29 @@ public sealed class ButtonTests : IDisposable
         }
         return n;
     }
+
+    [Fact]
+    public void Copies_of_a_button_template_each_have_their_own_click_listeners()
+    {
+        var shared = 0;
+        host.World.Templates.Register("LevelButton", () =>
+        {
+            var t = GameObject.CreateUi("LevelButton");
+            t.AddComponent<Image>();
+            t.AddComponent<Button>().OnClick.AddListener(() => shared++);
+            return t;
+        });
+        var template = host.World.Templates.Get("LevelButton")!;
+        var a = host.World.Instantiate(template, canvas.Transform);
+        var b = host.World.Instantiate(template, canvas.Transform);
+        Placement.Center(-300f, 0f, 200f, 100f).ApplyTo(a.RectTransform!);
+        Placement.Center(300f, 0f, 200f, 100f).ApplyTo(b.RectTransform!);
+        var onA = 0;
+        a.GetComponent<Button>()!.OnClick.AddListener(() => onA++);
+
+        host.Click(new Vector2(960f + 300f, 540f));
+        Assert.Equal((1, 0), (shared, onA));
+        host.Click(new Vector2(960f - 300f, 540f));
+        Assert.Equal((2, 1), (shared, onA));
+    }
 }

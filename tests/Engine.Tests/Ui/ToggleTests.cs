@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Ui;
 
@@ -97,5 +98,28 @@ public sealed class ToggleTests : IDisposable
         hard.IsOn = true;
         Assert.False(easy.IsOn);
         Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void Copies_of_a_toggle_template_join_the_group_outside_it_and_the_template_stays_out()
+    {
+        var group = canvas.GameObject.AddComponent<ToggleGroup>();
+        host.World.Templates.Register("Choice", () =>
+        {
+            var t = GameObject.CreateUi("Choice");
+            t.AddComponent<Image>();
+            var toggle = t.AddComponent<Toggle>();
+            toggle.Group = group;
+            return t;
+        });
+        var template = host.World.Templates.Get("Choice")!;
+        var a = host.World.Instantiate(template, canvas.Transform).GetComponent<Toggle>()!;
+        var b = host.World.Instantiate(template, canvas.Transform).GetComponent<Toggle>()!;
+
+        Assert.Equal(2, group.Toggles.Count);
+        a.IsOn = true;
+        b.IsOn = true;
+        Assert.False(a.IsOn);
+        Assert.Same(b, group.ActiveToggle);
     }
 }
