@@ -55,10 +55,12 @@ internal sealed class Rig
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(pose);
         var world = new SKMatrix[parts.Count];
+        var hidden = new bool[parts.Count];
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
             var p = pose.Of(part.Name);
+            hidden[i] = p.Hidden || (part.Parent >= 0 && hidden[part.Parent]);
             var local = SKMatrix.CreateTranslation(part.Joint.X + p.Dx, part.Joint.Y + p.Dy)
                 .PreConcat(SKMatrix.CreateRotationDegrees(p.Angle))
                 .PreConcat(SKMatrix.CreateScale(p.ScaleX, p.ScaleY));
@@ -68,6 +70,11 @@ internal sealed class Rig
         var order = Enumerable.Range(0, parts.Count).OrderBy(i => parts[i].Layer).ToArray();
         foreach (var i in order)
         {
+            if (hidden[i])
+            {
+                continue;
+            }
+
             canvas.Save();
             canvas.Concat(world[i]);
             parts[i].Draw(canvas);

@@ -11,5 +11,12 @@ internal sealed class RigPose
         return this;
     }
 
+    /// <summary>Leaves the part (and its children) out of this frame, keeping any transform set for it.</summary>
+    public RigPose Hide(string part)
+    {
+        parts[part] = Of(part) with { Hidden = true };
+        return this;
+    }
+
     public PartPose Of(string part) => parts.TryGetValue(part, out var pose) ? pose : PartPose.Rest;
 }

@@ -4,7 +4,8 @@ namespace Lawnguard.Forge.Art.Dev;
 
 /// <summary>
 /// A shambling grey-green figure in a torn coat, facing left towards the house. Walking, it drags its
-/// legs under a forward lean with its arms held out; eating, it plants its feet and bites downwards.
+/// legs under a forward lean with its arms held out; eating, it plants its feet and bites downwards;
+/// dying, its head drops off and rolls while the body topples backwards (a wider frame, same feet).
 /// </summary>
 internal static class DevZombie
 {
@@ -15,16 +16,32 @@ internal static class DevZombie
 
     public static void Draw(SpriteBook book)
     {
-        var rig = BuildRig();
+        var rig = BuildRig(176);
         rig.AddClip(book, Template, "walk", 12, 12, true, Walk);
         rig.AddClip(book, Template, "eat", 10, 12, true, Eat);
+        var wide = BuildRig(300, DieShift);
+        wide.Add("looseHead", null, HeadX + DieShift - 7, HeadY - 38, 7, c =>
+        {
+            // Turns about the skull's middle rather than the neck, so it rolls like a ball.
+            c.Translate(7, 38);
+            Jaw(c);
+            Head(c);
+        });
+        wide.AddClip(book, Template, "die", 14, 12, false, Die);
     }
 
-    public static Rig BuildRig()
+    // Where the head's joint rests in the frame, for the loose head to start from.
+    private const float HeadX = 90;
+    private const float HeadY = 80;
+
+    // The falling frame has room on both sides: the head rolls left, the body lies to the right.
+    private const float DieShift = 40;
+
+    /// <summary>Feet at x 92 + <paramref name="shift"/>, y 228 of a frame <paramref name="width"/> wide and 240 high.</summary>
+    public static Rig BuildRig(int width, float shift = 0)
     {
-        // Feet at x 92, y 228 of a 176 x 240 frame.
-        var rig = new Rig(176, 240, 92 / 176.0, 12 / 240.0);
-        rig.Add("hips", null, 94, 150, 2, _ => { });
+        var rig = new Rig(width, 240, (92 + shift) / width, 12 / 240.0);
+        rig.Add("hips", null, 94 + shift, 150, 2, _ => { });
         rig.Add("armBack", "hips", -2, -66, 0, c => UpperArm(c, true));
         rig.Add("foreArmBack", "armBack", 0, 30, 0, c => ForeArm(c, true));
         rig.Add("legBack", "hips", 6, 0, 1, c => Thigh(c, true));
@@ -58,6 +75,38 @@ internal static class DevZombie
             .Set("armBack", 76 - (7 * s))
             .Set("foreArmBack", 14 - (4 * s));
     }
+
+    private static RigPose Die(float phase)
+    {
+        // The body turns about the feet: the hips travel on a circle of the leg's length.
+        const float leg = 78;
+        var fall = SmoothStep(Math.Clamp((phase - 0.1f) / 0.75f, 0, 1));
+        var angle = 86 * fall;
+        var radians = angle * MathF.PI / 180;
+        var pose = new RigPose()
+            .Set("hips", angle, leg * MathF.Sin(radians), (leg * (1 - MathF.Cos(radians))) - (24 * fall))
+            .Set("legFront", -18 * fall)
+            .Set("shinFront", -10 - (16 * fall))
+            .Set("legBack", 10 * fall)
+            .Set("shinBack", -8)
+            .Set("torso", -7 * (1 - fall))
+            .Set("armFront", 82 - (70 * fall))
+            .Set("foreArmFront", 10 + (30 * fall))
+            .Set("armBack", 76 - (50 * fall))
+            .Set("foreArmBack", 14 + (20 * fall));
+        if (phase < 0.15f)
+        {
+            return pose.Set("head", -14 * (phase / 0.15f)).Hide("looseHead");
+        }
+
+        // The loose head drops to the lawn in front, bounces once and rolls towards the house.
+        var t = (phase - 0.15f) / 0.85f;
+        var drop = t < 0.45f ? (t / 0.45f) * (t / 0.45f) : 1 - (0.12f * MathF.Sin(MathF.PI * Math.Min(1, (t - 0.45f) / 0.3f)));
+        return pose.Hide("head")
+            .Set("looseHead", -14 - (40 * drop) - (60 * t), -14 - (46 * t), 152 * drop);
+    }
+
+    private static float SmoothStep(float x) => x * x * (3 - (2 * x));
 
     private static RigPose Eat(float phase)
     {
