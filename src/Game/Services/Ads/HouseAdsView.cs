@@ -1,7 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Ui;
+using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
+
 namespace Lawnguard.Game.Services.Ads;
 
-/// <summary>Draws the house advertisements: the banner strip and the full-window views.</summary>
-internal static class HouseAdsView
+/// <summary>
+/// Draws the house advertisements on a canvas above everything: the banner strip along the bottom,
+/// and the full-window interstitial and rewarded video with their close buttons.
+/// </summary>
+public sealed class HouseAdsView : Behaviour
 {
-    public static void Build(HouseAds layer) => ArgumentNullException.ThrowIfNull(layer);
+    public const string CanvasName = "HouseAdsCanvas";
+    public const string BannerName = "HouseAdBanner";
+    public const string CloseName = "HouseAdClose";
+
+    private HouseAds? layer;
+    private GameObject? banner;
+    private GameObject? fullScreen;
+    private GameObject? poster;
+    private GameObject? video;
+    private Image? videoFill;
+    private RectTransform? videoLogo;
+    private GameObject? close;
+    private Text? closeLabel;
+    private Text? caption;
+    private int shownSeconds = -1;
+    private FullScreenKind shownKind;
+
+    internal static void Build(HouseAds layer)
+    {
+        var world = layer.World;
+        var sprites = SpriteCatalog.Of(world);
+        var canvas = UiBuild.Canvas(CanvasName, 1000, world);
+        canvas.Transform.SetParent(layer.Transform, false);
+        var root = canvas.GameObject;
+
+        var strip = UiBuild.Button(root, BannerName, sprites.Get("Menus/ad_banner"),
+            new Placement(Anchors.BottomLeft, Anchors.BottomRight, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, layer.BannerReferenceHeight)),
+            onClick: layer.ClickBanner);
+
+        var cover = UiBuild.Panel(root, "HouseAdFullScreen", Anchors.BottomLeft, Anchors.TopRight, null, new Color(0.05f, 0.07f, 0.1f, 0.92f));
+        var posterImage = UiBuild.Image(cover.GameObject, "HouseAdPoster", sprites.Get("Menus/ad_poster"), Placement.Center(0f, 40f, 1200f, 675f));
+        posterImage.PreserveAspect = true;
+
+        var videoPanel = UiBuild.Panel(cover.GameObject, "HouseAdVideo", Placement.Center(0f, 40f, 1200f, 675f), sprites.Get("Menus/night_bg"));
+        var logo = UiBuild.Image(videoPanel.GameObject, "HouseAdVideoLogo", sprites.Get("Menus/logo"), Placement.Center(0f, 40f, 300f, 300f));
+        logo.PreserveAspect = true;
+        UiBuild.Image(videoPanel.GameObject, "HouseAdVideoFrame", sprites.Get("Ui/progress_frame"), Placement.At(Anchors.Bottom, 0f, 30f, 800f, 60f));
+        var fill = UiBuild.Image(videoPanel.GameObject, "HouseAdVideoFill", sprites.Get("Ui/progress_fill"), Placement.At(Anchors.Bottom, 0f, 42f, 776f, 36f));
+        fill.Type = ImageType.Simple;
+
+        var label = UiBuild.Text(cover.GameObject, "HouseAdCaption", "", Placement.At(Anchors.Top, 0f, -30f, 1400f, 60f), 40f, TextAnchor.MiddleCenter, Color.White);
+        var closeButton = UiBuild.Button(cover.GameObject, CloseName, sprites.Get("Ui/button_wide_normal"), Placement.At(Anchors.Bottom, 0f, 40f, 300f, 96f), "Close", layer.CloseFullScreen, 40f);
+
+        var view = root.AddComponent<HouseAdsView>();
+        view.layer = layer;
+        view.banner = strip.GameObject;
+        view.fullScreen = cover.GameObject;
+        view.poster = posterImage.GameObject;
+        view.video = videoPanel.GameObject;
+        view.videoFill = fill;
+        view.videoLogo = logo.RectTransform;
+        view.close = closeButton.GameObject;
+        view.closeLabel = closeButton.GetComponentInChildren<Text>();
+        view.caption = label;
+        strip.GameObject.SetActive(false);
+        cover.GameObject.SetActive(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        var ads = layer;
+        if (!ads.IsAlive())
+            return;
+        SetActive(banner, ads.IsBannerVisible && ads.FullScreen == FullScreenKind.None);
+        var kind = ads.FullScreen;
+        SetActive(fullScreen, kind != FullScreenKind.None);
+        if (kind == FullScreenKind.None)
+        {
+            shownKind = kind;
+            return;
+        }
+        if (kind != shownKind)
+        {
+            shownKind = kind;
+            shownSeconds = -1;
+            SetActive(poster, kind == FullScreenKind.Interstitial);
+            SetActive(video, kind == FullScreenKind.RewardedVideo);
+        }
+        if (kind == FullScreenKind.Interstitial)
+            ShowCountdown(ads);
+        else
+            ShowVideo(ads);
+    }
+
+    private static void SetActive(GameObject? obj, bool active)
+    {
+        if (obj is not null && obj.ActiveSelf != active)
+            obj.SetActive(active);
+    }
+
+    private void ShowCountdown(HouseAds ads)
+    {
+        SetActive(close, ads.CanClose);
+        var seconds = (int)MathF.Ceiling(ads.CloseCountdown);
+        if (seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        if (closeLabel is not null)
+            closeLabel.Value = "Close";
+        if (caption is not null)
+            caption.Value = seconds > 0 ? "Advertisement - close in " + seconds.ToString(CultureInfo.InvariantCulture) : "Advertisement";
+    }
+
+    private void ShowVideo(HouseAds ads)
+    {
+        SetActive(close, true);
+        var progress = ads.VideoProgress;
+        if (videoFill is not null)
+            videoFill.FillAmount = progress;
+        if (videoLogo is not null)
+        {
+            // The "video": the logo bobs and swells while the bar fills.
+            var t = ads.FullScreenTime;
+            videoLogo.AnchoredPosition = new Vector2(MathF.Sin(t * 2.4f) * 300f, 40f + (MathF.Abs(MathF.Sin(t * 4.8f)) * 60f));
+            var s = 0.9f + (0.2f * MathF.Sin(t * 3f));
+            videoLogo.LocalScale = new Vector3(s, s, 1f);
+        }
+        var seconds = progress >= 1f ? 0 : (int)MathF.Ceiling(ads.VideoLength * (1f - progress));
+        if (seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        if (closeLabel is not null)
+            closeLabel.Value = seconds > 0 ? "Skip" : "Close";
+        if (caption is not null)
+            caption.Value = seconds > 0 ? "Watch to the end for your reward - " + seconds.ToString(CultureInfo.InvariantCulture) : "Reward earned!";
+    }
 }

@@ -62,6 +62,8 @@ public sealed class AudioManager : Behaviour
         }
     }
 
+    private bool pausedByFocus;
+
     private bool TimeRuns => World.Time.TimeScale != 0f;
 
     public static AudioManager GetInstance()
@@ -76,6 +78,7 @@ public sealed class AudioManager : Behaviour
         manager.obj = host;
         host.AddComponent<FollowWithCamera>();
         manager.musicSource = host.AddComponent<AudioSource>();
+        world.Platform.FocusChanged += manager.OnFocusChanged;
         return manager;
     }
 
@@ -175,6 +178,26 @@ public sealed class AudioManager : Behaviour
             }
         }
         soundSources.Clear();
+    }
+
+    protected override void OnDestroy() => World.Platform.FocusChanged -= OnFocusChanged;
+
+    /// <summary>The music rests while the window is in the background and picks up where it was.</summary>
+    private void OnFocusChanged(bool focused)
+    {
+        if (!musicSource.IsAlive())
+            return;
+        if (!focused)
+        {
+            pausedByFocus = musicSource.IsPlaying;
+            if (pausedByFocus)
+                musicSource.Pause();
+        }
+        else if (pausedByFocus)
+        {
+            pausedByFocus = false;
+            ResumeMusic();
+        }
     }
 
     /// <summary>Waits in game time, so a paused game keeps its sounds listed longer.</summary>
