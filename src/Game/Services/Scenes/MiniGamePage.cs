@@ -1,0 +1,46 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Services.Menus;
+
+namespace Lawnguard.Game.Services.Scenes;
+
+/// <summary>One card per mode (and box pushing), each opening its level page.</summary>
+internal static class MiniGamePage
+{
+    public static readonly string[] PictureNames =
+    [
+        "Menus/mode_seeing_star", "Menus/mode_slot_machine", "Menus/mode_little_zombie", "Menus/mode_last_stand",
+        "Menus/mode_zombie_quick", "Menus/mode_invisible_zombie", "Menus/mode_bowling", "Menus/mode_maze",
+    ];
+
+    public static GameObject Build(MenuKit kit, GameObject canvas, StartControl control)
+    {
+        var page = kit.Page(canvas, "CanvasMiniGame");
+        kit.BackButton(page, control.GoStart);
+        kit.Title(page, "MiniGameTitle", Words.MiniGames, Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
+        var grid = UiBuild.Element(page, "Modes", Placement.Center(0f, -70f, 1040f, 800f)).GameObject;
+        var cell = new Vector2(320f, 250f);
+        var spacing = new Vector2(40f, 25f);
+        var index = 0;
+        foreach (var mode in ModeTable.EightModes)
+        {
+            var name = mode.Name;
+            var words = new Words(WordTable.Get(mode.TitleEntry, TextLanguage.SimplifiedChinese), WordTable.Get(mode.TitleEntry, TextLanguage.TraditionalChinese), WordTable.Get(mode.TitleEntry, TextLanguage.English));
+            Card(kit, grid, "Mode " + name, PictureNames[getMiniGameImage.PictureIndex(name)], words, Placement.Grid(index++, 3, cell, spacing), () => control.GoMiniGameLevel(name));
+        }
+        Card(kit, grid, "Mode BoxPush", "Menus/ad_banner", Words.BoxPushing, Placement.Grid(index, 3, cell, spacing), control.GoBoxPushLevel);
+        return page;
+    }
+
+    private static void Card(MenuKit kit, GameObject grid, string name, string picture, Words title, Placement place, Action onClick)
+    {
+        var cardPlace = place with { Size = new Vector2(place.Size.X, place.Size.Y - 50f) };
+        var button = UiBuild.Button(grid, name, kit.Sprite("Menus/mode_frame_normal"), cardPlace, null, onClick);
+        var image = UiBuild.Image(button.GameObject, "Picture", kit.Sprite(picture), Placement.Fill(22f));
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        kit.Label(button.GameObject, "Caption", title, Placement.At(Anchors.Bottom, 0f, -52f, 340f, 50f), 38f, Color.White);
+    }
+}
