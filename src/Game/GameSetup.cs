@@ -9,6 +9,7 @@ public static class GameSetup
     {
         ArgumentNullException.ThrowIfNull(world);
         // Scenes, by build index; the splash is 0.
+        Services.ServicesSetup.Register(world);
         world.Scenes.Register(900, DevScene.DevShowcase.SceneName, static () => new DevScene.DevShowcase());
         // Templates register here too, each subsystem through its own Register method.
         Battle.Zombies.ZombieSetup.Register(world);
