@@ -1,3 +1,4 @@
+using Lawnguard.Forge.Art.BattleHud;
 using Lawnguard.Forge.Art.Dev;
 using Lawnguard.Forge.Art.Lawn;
 using Lawnguard.Forge.Art.Menus;
@@ -13,6 +14,7 @@ internal static class ArtGroups
         new UiArt(),
         new DevArt(),
         new LawnArt(),
+        new BattleHudArt(),
         new MenusArt(),
     ];
 

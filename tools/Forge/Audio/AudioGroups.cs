@@ -1,3 +1,4 @@
+using Lawnguard.Forge.Audio.Battle;
 using Lawnguard.Forge.Audio.Menus;
 using Lawnguard.Forge.Audio.Music;
 using Lawnguard.Forge.Audio.Ui;
@@ -12,6 +13,7 @@ internal static class AudioGroups
         new UiSounds(),
         new MusicSounds(),
         new MenusSounds(),
+        new BattleSounds(),
     ];
 
     public static IAudioGroup Find(string name)

@@ -118,7 +118,7 @@ public static class BattleLayout
         var audio = AudioLibrary.Of(world);
         c.bgmMusicDayLevel = audio.Get(BattleSounds.DayMusic);
         c.bgmMusicNightLevel = audio.Get(BattleSounds.NightMusic);
-        c.bgmMusicMiniGame = audio.Get(BattleSounds.ModeMusic);
+        c.bgmMusicMiniGame = audio.Get(BattleSounds.DayMusic);
         c.winMusic = audio.Get(BattleSounds.WinMusic);
         c.loseMusic = audio.Get(BattleSounds.LoseMusic);
         c.readySound = audio.Get(BattleSounds.Ready);

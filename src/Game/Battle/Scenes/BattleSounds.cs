@@ -5,7 +5,6 @@ public static class BattleSounds
 {
     public const string DayMusic = "battle_day";
     public const string NightMusic = "battle_night";
-    public const string ModeMusic = "battle_mode";
     public const string WinMusic = "battle_win";
     public const string LoseMusic = "battle_lose";
     public const string Ready = "battle_ready";
