@@ -8,6 +8,7 @@ internal static class Program
     [
         ("animation", Engine.AnimatorBench.Run),
         ("audio", Engine.AudioBench.Run),
+        ("ui", Engine.UiBench.Run),
         ("lawn", Battle.LawnBench.Run),
     ];
 

@@ -58,9 +58,10 @@ public sealed partial class World
         if (component is Behaviour behaviour)
         {
             behaviour.kind = BehaviourKind.Of(behaviour.GetType());
-            // Immediate-mode controls are called by the interface service, which may not exist yet.
-            if (behaviour is Ui.IImmediateGui && !obj.isTemplate)
-                Ui.UiSystem.Of(this);
+            // Immediate-mode controls are called by the interface service, which may not exist yet
+            // (a template's note covers its copies, which are not attached through here).
+            if (behaviour is Ui.IImmediateGui)
+                Ui.UiSystem.Of(this).NoteImmediateGui();
             if (!obj.isTemplate && obj.ActiveInHierarchy && suspendAwake == 0)
                 AwakeBehaviour(behaviour);
         }

@@ -22,6 +22,7 @@ public sealed partial class UiSystem : IScreenLocator
     private readonly List<GameObject> hoverScratch = [];
     private readonly List<IImmediateGui> guiScratch = [];
     private Vector2 lastPointer;
+    private bool anyImmediateGui;
     private bool hasLastPointer;
 
     private UiSystem(World world)
@@ -112,6 +113,9 @@ public sealed partial class UiSystem : IScreenLocator
         return true;
     }
 
+    /// <summary>An immediate-mode behaviour exists (or a template has one): scan for them each frame from now on.</summary>
+    internal void NoteImmediateGui() => anyImmediateGui = true;
+
     internal void AddCanvas(Canvas canvas)
     {
         if (!canvases.Contains(canvas))
@@ -155,6 +159,8 @@ public sealed partial class UiSystem : IScreenLocator
 
     private void RunImmediateGui(InputState input)
     {
+        if (!anyImmediateGui)
+            return;
         world.FindObjectsOfType(guiScratch);
         Gui.BeginFrame(input, world.Platform.ScreenWidth, world.Platform.ScreenHeight);
         for (var i = 0; i < guiScratch.Count; i++)

@@ -93,4 +93,21 @@ public sealed class ImmediateGuiTests : IDisposable
         Assert.Equal("Hello", list[2].Text);
         Assert.Equal(new Rect(0f, 1040f, 300f, 40f), list[2].ScreenRect);
     }
+
+    [Fact]
+    public void A_copy_of_a_template_with_an_immediate_mode_behaviour_is_called()
+    {
+        using var fresh = new HeadlessHost();
+        fresh.World.Templates.Register("Dialog", () =>
+        {
+            var t = new GameObject("Dialog");
+            t.AddComponent<Panel>();
+            return t;
+        });
+        var copy = fresh.World.Instantiate(fresh.World.Templates.Get("Dialog")!).GetComponent<Panel>()!;
+
+        fresh.Click(Inside);
+
+        Assert.Equal(1, copy.Clicks);
+    }
 }
