@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Services;
+using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Economy;
 
@@ -59,4 +60,20 @@ public sealed class Menu : Behaviour
     public void BackToHome() => BattleMenus.BackToHome(World, miniGame: false);
 
     public void BackToHomeMiniGame() => BattleMenus.BackToHome(World, miniGame: true);
+
+    public void SoundOnOff() => AudioOptions()?.OnSoundChanged();
+
+    public void MusicOnOff() => AudioOptions()?.OnMusicChanged();
+
+    public void SoundVolume() => AudioOptions()?.OnSoundVolume();
+
+    public void MusicVolume() => AudioOptions()?.OnMusicVolume();
+
+    private AudioControl? AudioOptions()
+    {
+        var options = mainCamera.IsAlive() ? mainCamera.GetComponent<AudioControl>() : null;
+        if (options == null)
+            Log.Warning("AudioControl is NULL");
+        return options;
+    }
 }

@@ -6,6 +6,7 @@ using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Zombies.Templates;
 using Lawnguard.Game.Services;
+using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
@@ -35,6 +36,7 @@ public static class BattleLayout
         var camera = obj.AddComponent<Camera>();
         camera.OrthographicSize = CameraFit.CameraSize(false);
         camera.BackgroundColor = new Color(0.2f, 0.35f, 0.15f);
+        obj.AddComponent<AudioControl>();
         return camera;
     }
 

@@ -3,6 +3,7 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Services;
+using Lawnguard.Game.Services.Audio;
 using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.Battle.Scenes;
@@ -34,7 +35,7 @@ public static class BattleMenuPanels
         var resume = UiBuild.Button(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));
         UiBuild.Button(pausePanel, "ButtonRestart", wide, Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
         BackButton(pausePanel, wide, Row(2), menu, miniGame);
-        SoundOptions(pausePanel, catalog);
+        SoundOptions(world, pausePanel, catalog, menu);
         pauseButton.OnClick.AddListener(() =>
         {
             pause.pauseGame();
@@ -70,16 +71,29 @@ public static class BattleMenuPanels
         UiBuild.Button(panel, "ButtonBack", sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
 
     /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
-    private static void SoundOptions(GameObject panel, SpriteCatalog catalog)
+    private static void SoundOptions(World world, GameObject panel, SpriteCatalog catalog, Menu menu)
     {
         var box = catalog.Get("Ui/toggle_off");
         var check = catalog.Get("Ui/toggle_on");
-        UiBuild.Toggle(panel, "MusicToggle", Placement.At(Anchors.Bottom, -170f, 150f, 300f, 56f), box, check, true, Say("音乐", "音樂", "Music"));
-        UiBuild.Toggle(panel, "SoundToggle", Placement.At(Anchors.Bottom, 170f, 150f, 300f, 56f), box, check, true, Say("音效", "音效", "Sound"));
-        UiBuild.Slider(panel, "MusicSlider", Placement.At(Anchors.Bottom, -170f, 80f, 280f, 28f),
+        var music = UiBuild.Toggle(panel, "MusicToggle", Placement.At(Anchors.Bottom, -170f, 150f, 300f, 56f), box, check, true, Say("音乐", "音樂", "Music"));
+        var sound = UiBuild.Toggle(panel, "SoundToggle", Placement.At(Anchors.Bottom, 170f, 150f, 300f, 56f), box, check, true, Say("音效", "音效", "Sound"));
+        var musicVolume = UiBuild.Slider(panel, "MusicSlider", Placement.At(Anchors.Bottom, -170f, 80f, 280f, 28f),
             catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
-        UiBuild.Slider(panel, "SoundSlider", Placement.At(Anchors.Bottom, 170f, 80f, 280f, 28f),
+        var soundVolume = UiBuild.Slider(panel, "SoundSlider", Placement.At(Anchors.Bottom, 170f, 80f, 280f, 28f),
             catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
+        music.OnValueChanged.AddListener(_ => menu.MusicOnOff());
+        sound.OnValueChanged.AddListener(_ => menu.SoundOnOff());
+        musicVolume.OnValueChanged.AddListener(_ => menu.MusicVolume());
+        soundVolume.OnValueChanged.AddListener(_ => menu.SoundVolume());
+
+        var options = Engine.Drawing.Camera.MainOf(world)?.GetComponent<AudioControl>();
+        if (options != null)
+        {
+            options.musicToggle = music;
+            options.soundToggle = sound;
+            options.musicSlider = musicVolume;
+            options.soundSlider = soundVolume;
+        }
     }
 
     private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title)

@@ -73,4 +73,21 @@ public sealed class MenuTests
         Assert.Same(game.World.Find("GameController"), first!.gameController);
         Assert.Same(game.World.Find("Main Camera"), first.mainCamera);
     }
+
+    [Fact]
+    public void The_pause_panel_switches_music_and_sound_through_the_sound_options()
+    {
+        using var game = new BattleHarness();
+        game.Load();
+        game.RunToBattle();
+        var audio = Lawnguard.Game.Services.Audio.AudioManager.GetInstance();
+        var player = new Player(game.Host);
+        player.Click("ButtonPause");
+        player.Click("MusicToggle");
+        Assert.False(audio.musicOn);
+        player.Click("SoundToggle");
+        Assert.False(audio.soundOn);
+        player.Click("MusicToggle");
+        Assert.True(audio.musicOn);
+    }
 }
