@@ -8,11 +8,13 @@ internal sealed class TestGroup(string name, params string[] sprites) : IArtGrou
 {
     public string Name => name;
 
+    public int Side { get; init; } = 8;
+
     public void Draw(SpriteBook book)
     {
         foreach (var sprite in sprites)
         {
-            book.Add(new SpriteArt(sprite, Solid(8, 6, 200), 0.5, 0, 100));
+            book.Add(new SpriteArt(sprite, Solid(Side, Side - 2, 200), 0.5, 0, 100));
         }
     }
 

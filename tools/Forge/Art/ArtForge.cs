@@ -34,7 +34,7 @@ internal static class ArtForge
     /// art set, so atlases of groups that no longer exist are removed; otherwise the other atlases stay
     /// and only their names are read, to keep names unique.
     /// </summary>
-    public static void Write(IReadOnlyList<SpriteBook> books, string spritesDir, bool everyGroup, TextWriter log)
+    public static void Write(IReadOnlyList<SpriteBook> books, string spritesDir, bool everyGroup, TextWriter log, int maxAtlasSize = AtlasPacker.MaxSize)
     {
         ArgumentNullException.ThrowIfNull(books);
         ArgumentNullException.ThrowIfNull(log);
@@ -42,6 +42,11 @@ internal static class ArtForge
         var written = new HashSet<string>(StringComparer.Ordinal);
         foreach (var book in books)
         {
+            if (book.Atlas.Contains(AtlasComposer.PageSeparator, StringComparison.Ordinal) || book.Atlas.Contains('.', StringComparison.Ordinal))
+            {
+                throw new InvalidOperationException($"an art group's name holds neither '{AtlasComposer.PageSeparator}' nor '.': {book.Atlas}");
+            }
+
             if (!written.Add(book.Atlas))
             {
                 throw new InvalidOperationException($"two art groups share the atlas name {book.Atlas}");
@@ -71,21 +76,50 @@ internal static class ArtForge
             }
         }
 
-        // Packing and compressing dominate the run; each atlas is its own work.
-        var lines = new string[books.Count];
-        Parallel.For(0, books.Count, i =>
+        var pages = new List<(string Name, List<SpriteArt> Sprites)>();
+        foreach (var book in books)
         {
-            var book = books[i];
-            var (texture, index) = AtlasComposer.Compose(book.Atlas, book.Sprites);
-            var png = PngWriter.Encode(texture);
-            File.WriteAllBytes(Path.Combine(spritesDir, book.Atlas + ".png"), png);
-            File.WriteAllBytes(Path.Combine(spritesDir, book.Atlas + ".json"), IndexJson.Serialize(index));
+            pages.AddRange(AtlasComposer.Paginate(book.Atlas, book.Sprites, maxAtlasSize));
+        }
+
+        // A group's old pages go before it is written: it may need fewer now.
+        RemoveAtlases(spritesDir, written);
+        foreach (var book in books)
+        {
             File.WriteAllBytes(Path.Combine(spritesDir, book.Atlas + ClipsSuffix), IndexJson.Serialize(new ClipIndex(SortedClips(book))));
-            lines[i] = $"  atlas {book.Atlas}: {index.Sprites.Count} sprites, {book.Clips.Count} clips, {texture.Width}x{texture.Height}, {png.Length / 1024} KiB";
+        }
+
+        // Packing and compressing dominate the run; each page is its own work.
+        var lines = new string[pages.Count];
+        Parallel.For(0, pages.Count, i =>
+        {
+            var (name, sprites) = pages[i];
+            var (texture, index) = AtlasComposer.Compose(name, sprites, maxAtlasSize);
+            var png = PngWriter.Encode(texture);
+            File.WriteAllBytes(Path.Combine(spritesDir, name + ".png"), png);
+            File.WriteAllBytes(Path.Combine(spritesDir, name + ".json"), IndexJson.Serialize(index));
+            lines[i] = $"  atlas {name}: {index.Sprites.Count} sprites, {texture.Width}x{texture.Height}, {png.Length / 1024} KiB";
         });
         foreach (var line in lines)
         {
             log.WriteLine(line);
+        }
+
+        foreach (var book in books)
+        {
+            log.WriteLine($"  art {book.Atlas}: {book.Clips.Count} clips");
+        }
+    }
+
+    private static void RemoveAtlases(string spritesDir, HashSet<string> groups)
+    {
+        foreach (var file in Directory.GetFiles(spritesDir))
+        {
+            var group = AtlasOf(Path.GetFileName(file));
+            if (group is not null && groups.Contains(group))
+            {
+                File.Delete(file);
+            }
         }
     }
 
@@ -146,9 +180,14 @@ internal static class ArtForge
         }
     }
 
-    // "ui.png", "ui.json" and "ui.clips.json" belong to the atlas "ui"; anything else is not ours.
-    private static string? AtlasOf(string fileName)
+    /// <summary>
+    /// The art group a file of the sprites folder belongs to: "ui.png", "ui.json", "ui.clips.json" and the
+    /// pages "ui-2.png", "ui-2.json" are the group "ui"'s; anything else is not ours (null).
+    /// </summary>
+    public static string? AtlasOf(string fileName)
     {
+        ArgumentNullException.ThrowIfNull(fileName);
+        string stem;
         if (fileName.EndsWith(ClipsSuffix, StringComparison.Ordinal))
         {
             return fileName[..^ClipsSuffix.Length];
@@ -156,9 +195,29 @@ internal static class ArtForge
 
         if (fileName.EndsWith(".json", StringComparison.Ordinal) || fileName.EndsWith(".png", StringComparison.Ordinal))
         {
-            return Path.GetFileNameWithoutExtension(fileName);
+            stem = Path.GetFileNameWithoutExtension(fileName);
+        }
+        else
+        {
+            return null;
         }
 
-        return null;
+        var dash = stem.LastIndexOf(AtlasComposer.PageSeparator);
+        if (dash > 0 && dash < stem.Length - 1)
+        {
+            var number = stem[(dash + 1)..];
+            var digits = true;
+            foreach (var c in number)
+            {
+                digits &= char.IsAsciiDigit(c);
+            }
+
+            if (digits)
+            {
+                return stem[..dash];
+            }
+        }
+
+        return stem;
     }
 }

@@ -6,32 +6,32 @@ namespace Lawnguard.Forge.Art;
 /// </summary>
 internal static class AtlasPacker
 {
+    /// <summary>The largest texture side every desktop GPU the game targets takes.</summary>
     public const int MaxSize = 4096;
-    private static readonly int[] CandidateWidths = [256, 512, 1024, 2048, 4096];
 
     /// <summary>Each size gets <paramref name="padding"/> pixels on every side for edge extrusion.</summary>
-    public static AtlasLayout Pack(IReadOnlyList<(int Width, int Height)> sizes, int padding)
+    public static AtlasLayout Pack(IReadOnlyList<(int Width, int Height)> sizes, int padding, int maxSize = MaxSize) =>
+        TryPack(sizes, padding, maxSize)
+        ?? throw new InvalidOperationException($"sprites do not fit a {maxSize} x {maxSize} atlas");
+
+    /// <summary>The smallest-area layout that fits within <paramref name="maxSize"/> on both sides, or null.</summary>
+    public static AtlasLayout? TryPack(IReadOnlyList<(int Width, int Height)> sizes, int padding, int maxSize = MaxSize)
     {
         ArgumentNullException.ThrowIfNull(sizes);
         AtlasLayout? best = null;
-        foreach (var width in CandidateWidths)
+        for (var width = 256; width <= maxSize; width *= 2)
         {
-            var layout = TryPack(sizes, padding, width);
-            if (layout is null)
-            {
-                continue;
-            }
-
-            if (best is null || (long)layout.Width * layout.Height < (long)best.Width * best.Height)
+            var layout = TryPackWidth(sizes, padding, width, maxSize);
+            if (layout is not null && (best is null || (long)layout.Width * layout.Height < (long)best.Width * best.Height))
             {
                 best = layout;
             }
         }
 
-        return best ?? throw new InvalidOperationException($"sprites do not fit a {MaxSize} x {MaxSize} atlas");
+        return best;
     }
 
-    private static AtlasLayout? TryPack(IReadOnlyList<(int Width, int Height)> sizes, int padding, int width)
+    private static AtlasLayout? TryPackWidth(IReadOnlyList<(int Width, int Height)> sizes, int padding, int width, int maxSize)
     {
         var order = new int[sizes.Count];
         for (var i = 0; i < order.Length; i++)
@@ -67,11 +67,6 @@ internal static class AtlasPacker
         }
 
         var height = y + shelfHeight;
-        if (height > MaxSize)
-        {
-            return null;
-        }
-
-        return new AtlasLayout(usedWidth, height, rects);
+        return height > maxSize ? null : new AtlasLayout(usedWidth, height, rects);
     }
 }

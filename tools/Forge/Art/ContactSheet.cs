@@ -63,10 +63,10 @@ internal static class ContactSheet
             });
         }
 
-        foreach (var book in books)
+        foreach (var (name, pageSprites) in AllPages(books))
         {
-            var (texture, _) = AtlasComposer.Compose(book.Atlas, book.Sprites);
-            var path = Path.Combine(outputDir, "atlas_" + book.Atlas + ".png");
+            var (texture, _) = AtlasComposer.Compose(name, pageSprites);
+            var path = Path.Combine(outputDir, "atlas_" + name + ".png");
             SaveSkia(path, texture.Width, texture.Height, c =>
             {
                 Checker(c, texture.Width, texture.Height);
@@ -74,6 +74,17 @@ internal static class ContactSheet
             });
             log.WriteLine($"  wrote {path}");
         }
+    }
+
+    private static List<(string Name, List<SpriteArt> Sprites)> AllPages(IReadOnlyList<SpriteBook> books)
+    {
+        var pages = new List<(string, List<SpriteArt>)>();
+        foreach (var book in books)
+        {
+            pages.AddRange(AtlasComposer.Paginate(book.Atlas, book.Sprites));
+        }
+
+        return pages;
     }
 
     private static List<Indexing.ClipEntry> AllClips(IReadOnlyList<SpriteBook> books)
