@@ -41,8 +41,8 @@ internal static class LevelPage
     /// <summary>"Won" and a number, at the page's top right.</summary>
     public static Text WonCount(MenuKit kit, GameObject page, string name)
     {
-        var box = UiBuild.Element(page, name + "Box", Placement.At(Anchors.TopRight, -50f, -50f, 360f, 90f)).GameObject;
-        kit.Label(box, "WonLabel", Words.Won, Placement.Stretch(Anchors.BottomLeft, new Vector2(0.6f, 1f)), 44f, null, TextAnchor.MiddleRight);
+        var box = kit.Plate(page, name + "Box", Placement.At(Anchors.TopRight, -40f, -45f, 340f, 100f));
+        kit.Label(box, "WonLabel", Words.Won, Placement.Stretch(Anchors.BottomLeft, new Vector2(0.6f, 1f)), 42f, null, TextAnchor.MiddleRight);
         return UiBuild.Text(box, name, "0", Placement.Stretch(new Vector2(0.62f, 0f), Anchors.TopRight), 48f, TextAnchor.MiddleLeft, Color.White);
     }
 

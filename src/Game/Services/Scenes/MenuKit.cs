@@ -41,7 +41,8 @@ internal sealed class MenuKit(World world)
     /// <summary>A title in the English display face or the Chinese face, each at its own size.</summary>
     public Text Title(GameObject parent, string name, Words words, Placement place)
     {
-        var text = UiBuild.Text(parent, name, words.English, place, 84f, TextAnchor.MiddleCenter, Cream);
+        var plate = Plate(parent, name + "Plate", place);
+        var text = UiBuild.Text(plate, name, words.English, Placement.Fill(), 84f, TextAnchor.MiddleCenter, Cream);
         var label = text.GameObject.AddComponent<GetWordingForTitle>();
         label.descriptionCN = words.Simplified;
         label.descriptionTW = words.Traditional;
@@ -49,6 +50,14 @@ internal sealed class MenuKit(World world)
         label.FontSizeTW = 76;
         label.FontSizeEN = 84;
         return text;
+    }
+
+    /// <summary>A dark rounded plate that keeps light text readable over the sky and the lawn.</summary>
+    public GameObject Plate(GameObject parent, string name, Placement place)
+    {
+        var plate = UiBuild.Image(parent, name, Sprite("Menus/plate"), place);
+        plate.RaycastTarget = false;
+        return plate.GameObject;
     }
 
     /// <summary>A wide wooden-green button with a localised caption.</summary>

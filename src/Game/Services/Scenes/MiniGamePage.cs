@@ -20,9 +20,9 @@ internal static class MiniGamePage
         var page = kit.Page(canvas, "CanvasMiniGame");
         kit.BackButton(page, control.GoStart);
         kit.Title(page, "MiniGameTitle", Words.MiniGames, Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
-        var grid = UiBuild.Element(page, "Modes", Placement.Center(0f, -70f, 1040f, 800f)).GameObject;
-        var cell = new Vector2(320f, 250f);
-        var spacing = new Vector2(40f, 25f);
+        var grid = UiBuild.Element(page, "Modes", Placement.Center(0f, -45f, 1040f, 700f)).GameObject;
+        var cell = new Vector2(320f, 220f);
+        var spacing = new Vector2(40f, 20f);
         var index = 0;
         foreach (var mode in ModeTable.EightModes)
         {
@@ -30,17 +30,17 @@ internal static class MiniGamePage
             var words = new Words(WordTable.Get(mode.TitleEntry, TextLanguage.SimplifiedChinese), WordTable.Get(mode.TitleEntry, TextLanguage.TraditionalChinese), WordTable.Get(mode.TitleEntry, TextLanguage.English));
             Card(kit, grid, "Mode " + name, PictureNames[getMiniGameImage.PictureIndex(name)], words, Placement.Grid(index++, 3, cell, spacing), () => control.GoMiniGameLevel(name));
         }
-        Card(kit, grid, "Mode BoxPush", "Menus/ad_banner", Words.BoxPushing, Placement.Grid(index, 3, cell, spacing), control.GoBoxPushLevel);
+        Card(kit, grid, "Mode BoxPush", "Menus/mode_box_push", Words.BoxPushing, Placement.Grid(index, 3, cell, spacing), control.GoBoxPushLevel);
         return page;
     }
 
     private static void Card(MenuKit kit, GameObject grid, string name, string picture, Words title, Placement place, Action onClick)
     {
-        var cardPlace = place with { Size = new Vector2(place.Size.X, place.Size.Y - 50f) };
-        var button = UiBuild.Button(grid, name, kit.Sprite("Menus/mode_frame_normal"), cardPlace, null, onClick);
+        var button = UiBuild.Button(grid, name, kit.Sprite("Menus/mode_frame_normal"), place, null, onClick);
         var image = UiBuild.Image(button.GameObject, "Picture", kit.Sprite(picture), Placement.Fill(22f));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        kit.Label(button.GameObject, "Caption", title, Placement.At(Anchors.Bottom, 0f, -52f, 340f, 50f), 38f, Color.White);
+        var plate = kit.Plate(button.GameObject, "CaptionPlate", Placement.At(Anchors.Bottom, 0f, 14f, 292f, 60f));
+        kit.Label(plate, "Caption", title, Placement.Fill(), 36f, Color.White);
     }
 }

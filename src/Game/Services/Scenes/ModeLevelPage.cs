@@ -15,14 +15,15 @@ internal static class ModeLevelPage
     {
         var page = kit.Page(canvas, "CanvasMiniGameLevel");
         kit.BackButton(page, control.GoMiniGame);
-        var title = UiBuild.Text(page, "MiniGameLevelTitle", "", Placement.At(Anchors.Top, 0f, -40f, 900f, 110f), 84f, TextAnchor.MiddleCenter, MenuKit.Cream);
+        var plate = kit.Plate(page, "MiniGameLevelTitlePlate", Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
+        var title = UiBuild.Text(plate, "MiniGameLevelTitle", "", Placement.Fill(), 84f, TextAnchor.MiddleCenter, MenuKit.Cream);
         var wording = title.GameObject.AddComponent<MiniGameTitleWording>();
         wording.FontSizeTW = 76;
         wording.FontSizeEN = 84;
         control.MiniGameLevelTitle = title;
         control.MiniGameCompletedCount = LevelPage.WonCount(kit, page, "MiniGameCompletedCount");
 
-        var best = UiBuild.Panel(page, "MiniGameHighScore", Placement.At(Anchors.Top, 0f, -170f, 480f, 96f), kit.Sprite("Menus/score_box")).GameObject;
+        var best = UiBuild.Panel(page, "MiniGameHighScore", Placement.At(Anchors.Top, 0f, -175f, 480f, 96f), kit.Sprite("Menus/score_box")).GameObject;
         kit.Label(best, "BestLabel", Words.Best, Placement.Stretch(Anchors.BottomLeft, new Vector2(0.42f, 1f)), 40f, null, TextAnchor.MiddleRight);
         control.MiniGameHighScoreText = UiBuild.Text(best, "MiniGameHighScoreText", "000000", Placement.Stretch(new Vector2(0.46f, 0f), Anchors.TopRight), 48f, TextAnchor.MiddleLeft, new Color(1f, 0.85f, 0.25f, 1f));
         control.MiniGameHighScore = best;

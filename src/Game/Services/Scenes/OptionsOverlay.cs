@@ -15,7 +15,7 @@ internal static class OptionsOverlay
     {
         var overlay = UiBuild.Panel(canvas, "CanvasOption", Anchors.BottomLeft, Anchors.TopRight, null, new Color(0f, 0f, 0f, 0.55f)).GameObject;
         var board = kit.Board(overlay, "OptionBoard", Placement.Center(0f, 0f, 1100f, 860f)).GameObject;
-        kit.Title(board, "OptionTitle", Words.Options, Placement.At(Anchors.Top, 0f, -40f, 700f, 100f)).Color = MenuKit.Ink;
+        kit.Title(board, "OptionTitle", Words.Options, Placement.At(Anchors.Top, 0f, -40f, 700f, 100f));
 
         control.OptionPlantHPBar = Switch(kit, board, "OptionPlantHPBar", Words.PlantBars, 200f);
         control.OptionPlantHPBar.OnValueChanged.AddListener(_ => control.ClickPlantHPOption());

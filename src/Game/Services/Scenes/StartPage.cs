@@ -14,12 +14,12 @@ internal static class StartPage
         title.RaycastTarget = false;
         control.startButton = kit.WideButton(page, "StartButton", Words.Adventure, Placement.Center(0f, -80f, 520f, 150f), control.ClickStart, 58f).GameObject;
         control.miniGameButton = kit.WideButton(page, "MiniGameButton", Words.MiniGames, Placement.Center(0f, -260f, 520f, 150f), control.ClickMiniGame, 58f).GameObject;
-        kit.WideButton(page, "OptionButton", Words.Options, Placement.At(Anchors.BottomRight, -40f, 40f, 300f, 110f), () =>
+        kit.WideButton(page, "OptionButton", Words.Options, Placement.At(Anchors.BottomRight, -40f, 150f, 300f, 110f), () =>
         {
             control.ClickOption();
             control.showOption();
         }, 44f);
-        kit.WideButton(page, "QuitButton", Words.Quit, Placement.At(Anchors.BottomLeft, 40f, 40f, 260f, 110f), control.Quit, 44f);
+        kit.WideButton(page, "QuitButton", Words.Quit, Placement.At(Anchors.BottomLeft, 40f, 150f, 260f, 110f), control.Quit, 44f);
         return page;
     }
 }

@@ -60,6 +60,14 @@ internal static class Marks
         }
     }
 
+    /// <summary>A dark rounded plate that stretches behind a caption.</summary>
+    public static void Plate(SKCanvas c, float w, float h)
+    {
+        var rect = new SKRect(3, 3, w - 3, h - 3);
+        using var path = Ink.RoundRect(rect, 30);
+        Ink.Shape(c, path, Palette.WithAlpha(Palette.Shade(Palette.WoodDark, 0.35f), 0.82f), Palette.WithAlpha(Palette.WoodDark, 0.9f), 2.5f);
+    }
+
     public static void ScoreBox(SKCanvas c, float w, float h)
     {
         var rect = new SKRect(4, 4, w - 4, h - 4);

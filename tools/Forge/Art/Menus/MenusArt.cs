@@ -35,6 +35,8 @@ internal sealed class MenusArt : IArtGroup
         Ui(book, "Menus/star_on", 88, 88, c => Marks.Star(c, 88, true));
         Ui(book, "Menus/star_off", 88, 88, c => Marks.Star(c, 88, false));
         Ui(book, "Menus/score_box", 360, 96, c => Marks.ScoreBox(c, 360, 96));
+        book.Add(new SpriteArt("Menus/plate", Supersampler.Render(120, 80, c => Marks.Plate(c, 120, 80)), 0.5, 0.5, PixelsPerUnit.Ui, [36, 36, 36, 36]));
+        Ui(book, "Menus/mode_box_push", 240, 160, c => ModePictures.Draw(c, 8, 240, 160));
 
         string[] modes = ["seeing_star", "slot_machine", "little_zombie", "last_stand", "zombie_quick", "invisible_zombie", "bowling", "maze"];
         for (var i = 0; i < modes.Length; i++)

@@ -22,7 +22,8 @@ internal static class ModePictures
             case 4: Quick(c, w, h); break;
             case 5: Invisible(c, w, h); break;
             case 6: Bowling(c, w, h); break;
-            default: Maze(c, w, h); break;
+            case 7: Maze(c, w, h); break;
+            default: Crates(c, w, h); break;
         }
     }
 
@@ -126,6 +127,27 @@ internal static class ModePictures
         Ink.Shape(c, nut, shader, Palette.WoodDark, 3);
         Ink.Eye(c, ball.MidX - 10, ball.MidY - 6, 7, 9, 0.6f, 0, Palette.WoodDark);
         Ink.Eye(c, ball.MidX + 10, ball.MidY - 6, 7, 9, 0.6f, 0, Palette.WoodDark);
+    }
+
+    private static void Crates(SKCanvas c, float w, float h)
+    {
+        var target = new SKRect(w * 0.58f, h * 0.62f, w * 0.86f, h * 0.84f);
+        using (var spot = Ink.Oval(target))
+        {
+            Ink.Shape(c, spot, Palette.WithAlpha(Palette.Sunny, 0.5f), Palette.SunnyDeep, 3);
+        }
+
+        var box = new SKRect(w * 0.22f, h * 0.3f, w * 0.5f, h * 0.8f);
+        using (var crate = Ink.RoundRect(box, 6))
+        {
+            using var shader = Ink.Vertical(box.Top, box.Bottom, Palette.WoodLight, Palette.Wood);
+            Ink.Shape(c, crate, shader, Palette.WoodDark, 3);
+        }
+
+        Ink.Line(c, box.Left + 6, box.Top + 6, box.Right - 6, box.Bottom - 6, Palette.WoodDark, 4);
+        Ink.Line(c, box.Right - 6, box.Top + 6, box.Left + 6, box.Bottom - 6, Palette.WoodDark, 4);
+        using var arrow = Ink.Polygon(new SKPoint(w * 0.53f, h * 0.48f), new SKPoint(w * 0.62f, h * 0.55f), new SKPoint(w * 0.53f, h * 0.62f));
+        Ink.Shape(c, arrow, SKColors.White, Palette.StoneDark, 2);
     }
 
     private static void Maze(SKCanvas c, float w, float h)
