@@ -9,7 +9,7 @@ const string usage = """
       sound [GROUP...]       every sound group, or only the named ones
       fonts                  the font subsets, their licences and the coverage table
       stages                 the stage files from their readable source
-      sheet OUTPUT_DIR       contact sheets of the art for looking at (not content)
+      sheet OUTPUT_DIR       contact sheets of the art and waveforms of the sounds (not content)
     """;
 
 try
@@ -83,6 +83,7 @@ try
             break;
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);
+            Lawnguard.Forge.Audio.SoundSheet.Write(operands[0], log);
             break;
         default:
             return Fail($"unknown or incomplete command: {string.Join(' ', rest)}");
