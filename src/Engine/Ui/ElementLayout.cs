@@ -12,6 +12,15 @@ internal sealed class ElementLayout
     /// <summary>Screen pixels per unit of its anchored position (its parent's local units).</summary>
     public Vector2 PixelsPerUnit;
 
+    /// <summary>Screen point of its pivot.</summary>
+    public Vector2 Origin;
+
+    /// <summary>Screen pixels per unit of its own local space (its parent's times its own scale).</summary>
+    public Vector2 OwnScale;
+
+    /// <summary>Its rectangle's size in its own local units.</summary>
+    public Vector2 LocalSize;
+
     /// <summary>The anchored position the pass laid it out at.</summary>
     public Vector2 Anchored;
 

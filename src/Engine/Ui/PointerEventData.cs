@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Input;
 
 namespace Lawnguard.Engine.Ui;
@@ -36,6 +37,12 @@ public sealed class PointerEventData
     public GameObject? PointerDrag { get; internal set; }
 
     public bool Dragging { get; internal set; }
+
+    /// <summary>The camera of the canvas that took the press: null on a screen canvas.</summary>
+    public Camera? PressEventCamera { get; internal set; }
+
+    /// <summary>The camera of the canvas under the pointer: null on a screen canvas or over nothing.</summary>
+    public Camera? EnterEventCamera { get; internal set; }
 
     /// <summary>False once a drag has moved the press elsewhere: no click follows.</summary>
     public bool EligibleForClick { get; internal set; }

@@ -12,6 +12,7 @@ public sealed partial class UiSystem
         data.Position = pointer;
         data.Delta = delta;
         data.PointerCurrentRaycast = hit;
+        data.EnterEventCamera = hit is null ? null : hitCamera;
 
         if (input.GetButtonDown(button))
         {
@@ -20,8 +21,10 @@ public sealed partial class UiSystem
             data.Dragging = false;
             data.PointerPress = null;
             data.PointerDrag = null;
+            data.PressEventCamera = null;
             if (hit is null)
                 return;
+            data.PressEventCamera = hitCamera;
             var press = ExecuteUp<IPointerDownHandler>(hit, data, static (h, d) => h.OnPointerDown(d));
             data.PointerPress = press ?? HandlerOf<IPointerClickHandler>(hit);
             data.PointerDrag = HandlerOf<IDragHandler>(hit);

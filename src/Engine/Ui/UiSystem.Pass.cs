@@ -12,6 +12,8 @@ public sealed partial class UiSystem
     private UiDrawList? drawTarget;
     private Vector2 hitPoint;
     private GameObject? hitObject;
+    private Camera? hitCamera;
+    private Camera? passCamera;
     private Rect fullScreen;
 
     /// <summary>An element's local space: its rectangle around its pivot, and how that maps to the screen.</summary>
@@ -27,6 +29,7 @@ public sealed partial class UiSystem
         drawTarget = list;
         hitPoint = point;
         hitObject = null;
+        hitCamera = null;
         fullScreen = new Rect(0f, 0f, screenWidth, screenHeight);
         OrderCanvases();
         for (var i = 0; i < ordered.Count; i++)
@@ -84,6 +87,7 @@ public sealed partial class UiSystem
     {
         var rt = canvas.GameObject.RectTransform!;
         Vector2 size, origin, scale;
+        passCamera = null;
         if (canvas.IsScreenSpace)
         {
             var s = canvas.ScaleFor(screenWidth, screenHeight);
@@ -103,6 +107,7 @@ public sealed partial class UiSystem
             var camera = canvas.WorldCamera.IsAlive() && canvas.WorldCamera.IsActiveAndEnabled ? canvas.WorldCamera : Camera.MainOf(world);
             if (camera is null || camera.OrthographicSize <= 0f)
                 return;
+            passCamera = camera;
             var p = camera.WorldToScreenPoint(rt.Position);
             origin = new Vector2(p.X, p.Y);
             var pixelsPerWorldUnit = camera.PixelRect.Height / (2f * camera.OrthographicSize);
@@ -113,11 +118,7 @@ public sealed partial class UiSystem
         var frame = new Frame(-rt.Pivot * size, size, origin, scale);
         var screenRect = ScreenRectOf(frame);
         var state = StateOf(rt);
-        state.Screen = screenRect;
-        state.PixelsPerUnit = scale;
-        state.Anchored = rt.AnchoredPosition;
-        state.Pass = pass;
-        visited++;
+        Record(state, rt, frame, screenRect, scale);
         VisitElement(canvas.GameObject, frame, screenRect, new Clip(fullScreen, false), 1f, true, true);
     }
 
@@ -188,12 +189,20 @@ public sealed partial class UiSystem
         var scale = parent.Scale * new Vector2(own.X, own.Y);
         var frame = new Frame(-rt.Pivot * size, size, parent.Origin + (pivotLocal * parent.Scale), scale);
         screenRect = ScreenRectOf(frame);
+        Record(state, rt, frame, screenRect, parent.Scale);
+        return frame;
+    }
+
+    private void Record(ElementLayout state, RectTransform rt, in Frame frame, Rect screenRect, Vector2 pixelsPerUnit)
+    {
         state.Screen = screenRect;
-        state.PixelsPerUnit = parent.Scale;
+        state.PixelsPerUnit = pixelsPerUnit;
+        state.Origin = frame.Origin;
+        state.OwnScale = frame.Scale;
+        state.LocalSize = frame.Size;
         state.Anchored = rt.AnchoredPosition;
         state.Pass = pass;
         visited++;
-        return frame;
     }
 
     private static Rect ScreenRectOf(in Frame f)
@@ -218,7 +227,10 @@ public sealed partial class UiSystem
         if (mode == PassMode.Hit)
         {
             if (graphic.RaycastTarget && blocks && screenRect.Contains(hitPoint) && (!clip.Active || clip.Rect.Contains(hitPoint)))
+            {
                 hitObject = graphic.GameObject;
+                hitCamera = passCamera;
+            }
             return;
         }
         if (mode != PassMode.Draw || graphic.HiddenByControl)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Input;
 
@@ -98,6 +99,59 @@ public sealed partial class UiSystem : IScreenLocator
         pixelsPerUnit = Vector2.One;
         anchoredPosition = default;
         return false;
+    }
+
+    /// <summary>
+    /// A screen point in the element's own local space (units of its rectangle, from its pivot), as the
+    /// last pass laid it out. The camera is the one that saw the event (null for screen canvases); the
+    /// element's canvas decides how it maps, so it is only checked for being there. False when the
+    /// element is not laid out (inactive, not under a canvas) or is flat.
+    /// </summary>
+    public bool ScreenPointToLocalPointInRectangle(RectTransform element, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        _ = camera;
+        localPoint = default;
+        if (!TryGetState(element, out var state))
+        {
+            UpdateLayout();
+            if (!TryGetState(element, out state))
+                return false;
+        }
+        var s = state.OwnScale;
+        if (s.X == 0f || s.Y == 0f)
+            return false;
+        localPoint = (screenPoint - state.Origin) / s;
+        return true;
+    }
+
+    /// <summary>
+    /// The element's corners in world space (screen pixels on a screen canvas), laid out now:
+    /// bottom left, top left, top right, bottom right.
+    /// </summary>
+    public void GetWorldCorners(RectTransform element, Span<Vector3> corners)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        if (corners.Length < 4)
+            throw new ArgumentException("Four corners are needed.", nameof(corners));
+        UpdateLayout();
+        var size = TryGetState(element, out var state) ? state.LocalSize : element.SizeDelta;
+        var min = -element.Pivot * size;
+        var max = min + size;
+        corners[0] = element.TransformPoint(new Vector3(min.X, min.Y, 0f));
+        corners[1] = element.TransformPoint(new Vector3(min.X, max.Y, 0f));
+        corners[2] = element.TransformPoint(new Vector3(max.X, max.Y, 0f));
+        corners[3] = element.TransformPoint(new Vector3(max.X, min.Y, 0f));
+    }
+
+    /// <summary>The element's rectangle in its own local units around its pivot, laid out now.</summary>
+    public Rect GetLocalRect(RectTransform element)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        UpdateLayout();
+        var size = TryGetState(element, out var state) ? state.LocalSize : element.SizeDelta;
+        var min = -element.Pivot * size;
+        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
     public bool TryGetScreenCenter(GameObject obj, out Vector2 screenPoint)
