@@ -104,12 +104,12 @@ internal static class ContactSheet
         var left = Lawn.LawnArt.HouseEdgeWidth;
         for (var row = 0; row < 5; row++)
         {
-            Place(c, sprites[$"Lawn/{when}_house_edge"], left, (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
-            Place(c, sprites[$"Lawn/{when}_street_edge"], left + (9 * Lawn.LawnArt.CellWidth), (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
+            Place(c, sprites, $"Lawn/{when}_house_edge", left, (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
+            Place(c, sprites, $"Lawn/{when}_street_edge", left + (9 * Lawn.LawnArt.CellWidth), (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
             for (var col = 0; col < 9; col++)
             {
                 var tone = (row + col) % 2 == 0 ? "light" : "dark";
-                Place(c, sprites[$"Lawn/{when}_{tone}"], left + (col * Lawn.LawnArt.CellWidth) + (Lawn.LawnArt.CellWidth / 2), (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
+                Place(c, sprites, $"Lawn/{when}_{tone}", left + (col * Lawn.LawnArt.CellWidth) + (Lawn.LawnArt.CellWidth / 2), (row * Lawn.LawnArt.CellHeight) + (Lawn.LawnArt.CellHeight / 2));
             }
         }
 
@@ -130,7 +130,7 @@ internal static class ContactSheet
                 continue;
             }
 
-            Place(c, sprites["Lawn/shadow"], x, StandY(row) - 4);
+            Place(c, sprites, "Lawn/shadow", x, StandY(row) - 4);
             Place(c, art, x, StandY(row));
         }
     }
@@ -192,6 +192,15 @@ internal static class ContactSheet
             {
                 c.DrawImage(image, new SKRect(sx[i], sy[j], sx[i + 1], sy[j + 1]), new SKRect(dx[i], dy[j], dx[i + 1], dy[j + 1]), new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
+        }
+    }
+
+    // The sheet shows what exists: a sprite another group renamed is left out rather than failing.
+    private static void Place(SKCanvas c, Dictionary<string, SpriteArt> sprites, string name, float x, float y)
+    {
+        if (sprites.TryGetValue(name, out var art))
+        {
+            Place(c, art, x, y);
         }
     }
 
