@@ -3,6 +3,7 @@ using Lawnguard.Forge.Art.Dev;
 using Lawnguard.Forge.Art.Lawn;
 using Lawnguard.Forge.Art.Menus;
 using Lawnguard.Forge.Art.Ui;
+using Lawnguard.Forge.Art.Zombies;
 
 namespace Lawnguard.Forge.Art;
 
@@ -16,6 +17,10 @@ internal static class ArtGroups
         new LawnArt(),
         new BattleHudArt(),
         new MenusArt(),
+        new ZombiePartsArt(),
+        new PlantPartsArt(),
+        new ZombieLooksArt(night: false),
+        new ZombieLooksArt(night: true),
     ];
 
     public static IArtGroup Find(string name)

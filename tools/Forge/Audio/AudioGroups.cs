@@ -2,6 +2,7 @@ using Lawnguard.Forge.Audio.Battle;
 using Lawnguard.Forge.Audio.Menus;
 using Lawnguard.Forge.Audio.Music;
 using Lawnguard.Forge.Audio.Ui;
+using Lawnguard.Forge.Audio.Zombies;
 
 namespace Lawnguard.Forge.Audio;
 
@@ -14,6 +15,7 @@ internal static class AudioGroups
         new MusicSounds(),
         new MenusSounds(),
         new BattleSounds(),
+        new ZombieSounds(),
     ];
 
     public static IAudioGroup Find(string name)

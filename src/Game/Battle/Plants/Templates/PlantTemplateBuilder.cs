@@ -14,7 +14,7 @@ namespace Lawnguard.Game.Battle.Plants.Templates;
 /// </summary>
 public static class PlantTemplateBuilder
 {
-    public const string ShadowSprite = "PlantParts/shadow";
+    public const string ShadowSprite = "Lawn/shadow";
     public const string BarBackSprite = "PlantParts/hpBarBack";
     public const string BarFillSprite = "PlantParts/hpBarFill";
     public const string SoilTemplate = "PlantSoil";

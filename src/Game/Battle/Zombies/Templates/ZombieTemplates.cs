@@ -16,7 +16,7 @@ public static class ZombieTemplates
     public const string ZombieTag = "Zombie";
     public const string HeadTemplate = "ZombieHead";
     public const string IceTemplate = "ZombieIceTrap";
-    public const string ShadowSprite = "Zombies/shadow";
+    public const string ShadowSprite = "Lawn/shadow";
     public const string BarBackSprite = "Zombies/hpBarBack";
     public const string BarFillSprite = "Zombies/hpBarFill";
 
