@@ -10,6 +10,7 @@ internal static class Program
         ("audio", Engine.AudioBench.Run),
         ("ui", Engine.UiBench.Run),
         ("lawn", Battle.LawnBench.Run),
+        ("physics", Engine.PhysicsBench.Run),
     ];
 
     private static int Main(string[] args)

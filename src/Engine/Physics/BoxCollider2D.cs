@@ -7,6 +7,11 @@ public sealed class BoxCollider2D : Collider2D
 {
     private Vector2 size = Vector2.One;
 
+    public BoxCollider2D()
+        : base(ColliderShape.Box)
+    {
+    }
+
     public Vector2 Size
     {
         get => size;
@@ -16,8 +21,6 @@ public sealed class BoxCollider2D : Collider2D
             MarkShapeDirty();
         }
     }
-
-    internal override ColliderShape Shape => ColliderShape.Box;
 
     internal override Vector2 LocalSize => size;
 }

@@ -5,6 +5,11 @@ public sealed class CircleCollider2D : Collider2D
 {
     private float radius = 0.5f;
 
+    public CircleCollider2D()
+        : base(ColliderShape.Circle)
+    {
+    }
+
     public float Radius
     {
         get => radius;
@@ -14,8 +19,6 @@ public sealed class CircleCollider2D : Collider2D
             MarkShapeDirty();
         }
     }
-
-    internal override ColliderShape Shape => ColliderShape.Circle;
 
     internal override float LocalRadius => radius;
 }

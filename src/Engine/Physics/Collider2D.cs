@@ -35,7 +35,10 @@ public abstract class Collider2D : Behaviour
     internal int cellY1;
     internal int queryMark;
 
-    internal abstract ColliderShape Shape { get; }
+    /// <summary>Fixed per type; a field so pair tests read it without a virtual call.</summary>
+    internal readonly ColliderShape Shape;
+
+    private protected Collider2D(ColliderShape shape) => Shape = shape;
 
     /// <summary>A trigger reports contacts; a solid one only takes part in them with a trigger.</summary>
     public bool IsTrigger

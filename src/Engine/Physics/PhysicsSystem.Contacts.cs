@@ -68,6 +68,11 @@ internal sealed partial class PhysicsSystem
 
     private void Consider(Collider2D a, Collider2D b)
     {
+        // Bounds first: most neighbours in a cell do not overlap at all.
+        var ab = a.bounds;
+        var bb = b.bounds;
+        if (bb.X >= ab.XMax || bb.XMax <= ab.X || bb.Y >= ab.YMax || bb.YMax <= ab.Y)
+            return;
         if (a == b || !b.inWorld || (!a.IsTrigger && !b.IsTrigger) || a.body == b.body)
             return;
         // Two bodies' colliders meet each other twice: keep the meeting seen from the older one.

@@ -10,7 +10,6 @@ internal sealed partial class PhysicsSystem
     private const int BoundsSearchCells = 32;
 
     private readonly List<Collider2D> candidates = [];
-    private readonly List<RaycastHit2D> hitScratch = [];
     private readonly List<Collider2D> pointScratch = [];
     private int queryMark;
 
@@ -86,10 +85,33 @@ internal sealed partial class PhysicsSystem
     /// <summary>The first collider the segment meets; ties go to the older collider.</summary>
     public RaycastHit2D Linecast(Vector2 a, Vector2 b, float lengthForFraction)
     {
-        CastAll(a, b, lengthForFraction, hitScratch);
-        var first = hitScratch.Count > 0 ? hitScratch[0] : default;
-        hitScratch.Clear();
-        return first;
+        Sync();
+        GatherSegment(a, b);
+        var d = b - a;
+        Collider2D? best = null;
+        var bestT = 0f;
+        var bestNormal = Vector2.Zero;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var c = candidates[i];
+            if (!Shapes2D.Segment(c, a, d, out var t, out var normal))
+                continue;
+            if (best is null || t < bestT || (t == bestT && c.serial < best.serial))
+            {
+                best = c;
+                bestT = t;
+                bestNormal = normal;
+            }
+        }
+        candidates.Clear();
+        return best is null ? default : MakeHit(best, a, d, bestT, bestNormal, lengthForFraction);
+    }
+
+    private static RaycastHit2D MakeHit(Collider2D c, Vector2 a, Vector2 d, float t, Vector2 normal, float lengthForFraction)
+    {
+        var distance = t * d.Length();
+        var fraction = lengthForFraction > 0f && float.IsFinite(lengthForFraction) ? distance / lengthForFraction : 0f;
+        return new RaycastHit2D(c, a + (d * t), normal, distance, fraction);
     }
 
     /// <summary>Every collider the segment meets, nearest first (ties: older first).</summary>
@@ -99,15 +121,11 @@ internal sealed partial class PhysicsSystem
         results.Clear();
         GatherSegment(a, b);
         var d = b - a;
-        var length = d.Length();
         for (var i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            if (!Shapes2D.Segment(c, a, d, out var t, out var normal))
-                continue;
-            var distance = t * length;
-            var fraction = lengthForFraction > 0f && float.IsFinite(lengthForFraction) ? distance / lengthForFraction : 0f;
-            results.Add(new RaycastHit2D(c, a + (d * t), normal, distance, fraction));
+            if (Shapes2D.Segment(c, a, d, out var t, out var normal))
+                results.Add(MakeHit(c, a, d, t, normal, lengthForFraction));
         }
         candidates.Clear();
         if (results.Count > 1)
