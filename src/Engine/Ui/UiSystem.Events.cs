@@ -12,7 +12,7 @@ public sealed partial class UiSystem
         data.Position = pointer;
         data.Delta = delta;
         data.PointerCurrentRaycast = hit;
-        data.EnterEventCamera = hit is null ? null : hitCamera;
+        data.EnterEventCamera = hit is null ? null : frameHitCamera;
 
         if (input.GetButtonDown(button))
         {
@@ -24,7 +24,7 @@ public sealed partial class UiSystem
             data.PressEventCamera = null;
             if (hit is null)
                 return;
-            data.PressEventCamera = hitCamera;
+            data.PressEventCamera = frameHitCamera;
             var press = ExecuteUp<IPointerDownHandler>(hit, data, static (h, d) => h.OnPointerDown(d));
             data.PointerPress = press ?? HandlerOf<IPointerClickHandler>(hit);
             data.PointerDrag = HandlerOf<IDragHandler>(hit);

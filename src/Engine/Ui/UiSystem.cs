@@ -24,6 +24,7 @@ public sealed partial class UiSystem : IScreenLocator
     private readonly List<IImmediateGui> guiScratch = [];
     private Vector2 lastPointer;
     private bool anyImmediateGui;
+    private Camera? frameHitCamera;
     private bool hasLastPointer;
 
     private UiSystem(World world)
@@ -192,6 +193,8 @@ public sealed partial class UiSystem : IScreenLocator
         var pointer = input.PointerPosition;
         RunPass(PassMode.Hit, null, world.Platform.ScreenWidth, world.Platform.ScreenHeight, pointer);
         var hit = input.PointerPresent ? hitObject : null;
+        // Handlers may lay out again (asking for corners, say): keep this frame's hit apart.
+        frameHitCamera = hitCamera;
         ObjectUnderPointer = hit;
         IsPointerOverUi = hit is not null;
         var delta = hasLastPointer ? pointer - lastPointer : Vector2.Zero;

@@ -116,4 +116,28 @@ public sealed class RectQueryTests : IDisposable
 
         public void OnPointerClick(PointerEventData eventData) => Seen(eventData.PressEventCamera);
     }
+
+    [Fact]
+    public void A_handler_that_lays_out_again_does_not_lose_the_press_camera()
+    {
+        var cameraObject = new GameObject("Main Camera", host.World) { Tag = "MainCamera" };
+        var camera = cameraObject.AddComponent<Camera>();
+        var board = UiBuild.WorldCanvas("Board", Vector3.Zero, new Vector2(200f, 200f), world: host.World);
+        var image = UiBuild.Image(board.GameObject, "Cell", null, Placement.Fill());
+        // Entering asks for corners (a full layout) before the press is recorded on the same frame.
+        image.GameObject.AddComponent<CornerReader>();
+        Camera? seen = null;
+        image.GameObject.AddComponent<CameraProbe>().Seen = c => seen = c;
+
+        host.ClickWorld(Vector3.Zero);
+
+        Assert.Same(camera, seen);
+    }
+
+    private sealed class CornerReader : Behaviour, IPointerEnterHandler
+    {
+        private readonly Vector3[] corners = new Vector3[4];
+
+        public void OnPointerEnter(PointerEventData eventData) => GameObject.RectTransform!.GetWorldCorners(corners);
+    }
 }
