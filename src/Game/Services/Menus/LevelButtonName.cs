@@ -16,6 +16,9 @@ public static class LevelButtonName
         if (name is null || name.Length <= Prefix.Length + 1 || !name.StartsWith(Prefix, StringComparison.Ordinal) || name[^1] != ')')
             return false;
         var digits = name.AsSpan(Prefix.Length, name.Length - Prefix.Length - 1);
-        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out level) && level >= 1 && level <= maxLevel;
+        if (int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out level) && level >= 1 && level <= maxLevel)
+            return true;
+        level = 0;
+        return false;
     }
 }

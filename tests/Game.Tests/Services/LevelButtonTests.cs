@@ -1,0 +1,196 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Hosting;
+using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Services.Menus;
+
+namespace Lawnguard.Game.Tests.Services;
+
+public sealed class LevelButtonTests
+{
+    [Theory]
+    [InlineData("Level (1)", 40, 1)]
+    [InlineData("Level (12)", 40, 12)]
+    [InlineData("Level (40)", 40, 40)]
+    [InlineData("Level (80)", 80, 80)]
+    [InlineData("Level (41)", 40, 0)]
+    [InlineData("Level (0)", 40, 0)]
+    [InlineData("Level ()", 40, 0)]
+    [InlineData("Level (x)", 40, 0)]
+    [InlineData("Level (-3)", 40, 0)]
+    [InlineData("Level ( 3)", 40, 0)]
+    [InlineData("Level 3", 40, 0)]
+    [InlineData("Button", 40, 0)]
+    [InlineData("", 40, 0)]
+    public void A_button_takes_its_level_from_its_name(string name, int max, int expected)
+    {
+        Assert.Equal(expected != 0, LevelButtonName.TryParse(name, max, out var level));
+        Assert.Equal(expected, level);
+    }
+
+    private static StartControl OnLevelPage(StartScreenHost run)
+    {
+        run.Settings.IsFromGame = true;
+        var control = run.Enter();
+        // The interstitial shown on return covers the page until it is closed.
+        run.Ads.CloseFullScreen();
+        run.Game.Host.Step();
+        return control;
+    }
+
+    private static GameObject Button(StartScreenHost run, string name) => run.Game.World.Find(name)!;
+
+    [Fact]
+    public void Main_level_buttons_show_their_number_and_mark_only_entries_of_one()
+    {
+        using var run = new StartScreenHost();
+        run.Settings.levelCompleted[2] = 1;
+        run.Settings.levelCompleted[3] = 2;
+        OnLevelPage(run);
+
+        for (var level = 1; level <= 40; level++)
+        {
+            var button = Button(run, LevelButtonName.Of(level)).GetComponent<getLevelImage>()!;
+            Assert.Equal(level, button.LevelNumber);
+            Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), button.GetComponentInChildren<Text>()!.Value);
+            Assert.Equal(level == 3, button.Check!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void Pressing_a_main_level_records_it_hides_the_banner_and_loads_the_battle_once()
+    {
+        using var run = new StartScreenHost();
+        var loads = 0;
+        run.Game.World.Scenes.Register(2, "Game", () =>
+        {
+            loads++;
+            return new StubScene("Game", assets: 30);
+        });
+        OnLevelPage(run);
+        run.Settings.IsFromMiniGame = true;
+        var button = Button(run, "Level (7)").GetComponent<getLevelImage>()!;
+        new Player(run.Game.Host).Click("Level (7)");
+
+        Assert.Equal(7, run.Settings.Level);
+        Assert.True(run.Settings.IsFromGame);
+        Assert.False(run.Settings.IsFromMiniGame || run.Settings.IsFromBoxPush);
+        Assert.False(run.Ads.Banner!.IsShown);
+        Assert.True(button.StatusBar!.ActiveSelf);
+        var load = button.asyncLoad;
+        Assert.NotNull(load);
+
+        button.GoToLevel();
+        Assert.Same(load, button.asyncLoad);
+
+        var fill = button.StatusPrecess!.RectTransform!;
+        for (var i = 0; i < 10; i++)
+        {
+            // The frame step reads the progress the load had when the frame began.
+            var progress = load!.Progress;
+            run.Game.Host.Step();
+            if (run.Game.World.Scenes.ActiveSceneName != "MainScene")
+                break;
+            Assert.Equal(progress * 845f, fill.SizeDelta.X, 3);
+        }
+        run.Game.Host.RunUntil(() => run.Game.World.Scenes.ActiveSceneName == "Game", 5f);
+        Assert.Equal("Game", run.Game.World.Scenes.ActiveSceneName);
+        Assert.Equal(2, loads);
+    }
+
+    [Fact]
+    public void The_bar_is_845_wide_at_full_progress_share()
+    {
+        using var run = new StartScreenHost();
+        run.Game.World.Scenes.Register(2, "Game", () => new StubScene("Game", assets: 8));
+        OnLevelPage(run);
+        var button = Button(run, "Level (1)").GetComponent<getLevelImage>()!;
+        button.GoToLevel();
+        var fill = button.StatusPrecess!.RectTransform!;
+        Assert.Equal(0f, fill.SizeDelta.X);
+        button.asyncLoad!.AllowSceneActivation = false;
+        run.Game.Host.RunFrames(12);
+        Assert.Equal(0.9f, button.asyncLoad.Progress);
+        Assert.Equal(760.5f, fill.SizeDelta.X, 2);
+    }
+
+    [Fact]
+    public void A_button_whose_name_gives_no_level_logs_it_and_does_nothing()
+    {
+        using var run = new StartScreenHost();
+        var control = OnLevelPage(run);
+        var stray = Button(run, "Level (5)");
+        stray.Name = "Level (five)";
+        var levelImage = stray.GetComponent<getLevelImage>()!;
+        run.Game.World.Destroy(levelImage);
+        var fresh = stray.AddComponent<getLevelImage>();
+        fresh.StatusBar = control.CanvasLevel;
+        run.Game.Host.Step();
+
+        fresh.GoToLevel();
+        run.Game.Host.Step();
+
+        Assert.True(run.Game.Host.LogContains("Level button Level (five) has no level number"));
+        Assert.Null(fresh.asyncLoad);
+        Assert.Equal(1, run.Settings.Level);
+        Assert.Equal("MainScene", run.Game.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Mode_buttons_show_the_mode_pictures_and_marks_each_time_the_page_opens()
+    {
+        using var run = new StartScreenHost();
+        run.Game.Store.SetInt("LS2", 1);
+        run.Game.Store.SetInt("BL5", 1);
+        var control = run.Enter();
+
+        control.GoMiniGameLevel("LastStand");
+        var buttons = Enumerable.Range(1, 8).Select(n => Button(run, LevelButtonName.Of(n)).GetComponent<getMiniGameImage>()!).ToArray();
+        Assert.All(buttons, b => Assert.Same(b.MiniGameSprites[3], b.miniGameImage!.Sprite));
+        Assert.Equal([false, true, false, false, false, false, false, false], buttons.Select(b => b.WinMark!.ActiveSelf));
+
+        control.GoMiniGame();
+        control.GoMiniGameLevel("Bowling");
+        Assert.All(buttons, b => Assert.Same(b.MiniGameSprites[6], b.miniGameImage!.Sprite));
+        Assert.Equal([false, false, false, false, true, false, false, false], buttons.Select(b => b.WinMark!.ActiveSelf));
+        Assert.Equal("3", buttons[2].GetComponentInChildren<Text>()!.Value);
+    }
+
+    [Fact]
+    public void Pressing_level_three_of_seeing_stars_sets_its_level_and_loads_its_scene()
+    {
+        using var run = new StartScreenHost();
+        run.Game.World.Scenes.Register(20, "MiniSeeingStar", () => new StubScene("MiniSeeingStar"));
+        var control = run.Enter();
+        control.GoMiniGameLevel("SeeingStar");
+        run.Game.Host.Step();
+
+        new Player(run.Game.Host).Click("Level (3)");
+        run.Game.Host.RunUntil(() => run.Game.World.Scenes.ActiveSceneName == "MiniSeeingStar", 3f);
+
+        Assert.Equal(3, run.Settings.LightUpStarLevel);
+        Assert.True(run.Settings.IsFromMiniGame);
+        Assert.False(run.Settings.IsFromGame || run.Settings.IsFromBoxPush);
+        Assert.Equal("MiniSeeingStar", run.Game.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_box_pushing_button_records_its_level_and_asks_for_the_puzzle_scene()
+    {
+        using var run = new StartScreenHost();
+        run.Game.Store.SetInt("SO12", 1);
+        var control = run.Enter();
+        control.GoBoxPushLevel();
+        run.Game.Host.Step();
+        var button = Button(run, "Level (12)").GetComponent<BoxPushLevelButton>()!;
+        Assert.True(button.WinMark!.ActiveSelf);
+        Assert.Equal("12", button.GetComponentInChildren<Text>()!.Value);
+
+        button.GoToLevel();
+        run.Game.Host.Step();
+
+        Assert.Equal(12, run.Settings.BoxPushLevel);
+        Assert.True(run.Settings.IsFromBoxPush);
+        Assert.True(run.Game.Host.LogContains("Scene 'MiniBoxPush' couldn't be loaded because it has not been added to the build"));
+        Assert.Equal("MainScene", run.Game.World.Scenes.ActiveSceneName);
+    }
+}
