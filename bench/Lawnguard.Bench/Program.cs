@@ -11,6 +11,7 @@ internal static class Program
         ("ui", Engine.UiBench.Run),
         ("lawn", Battle.LawnBench.Run),
         ("physics", Engine.PhysicsBench.Run),
+        ("battleflow", Battle.BattleFlowBench.Run),
     ];
 
     private static int Main(string[] args)

@@ -27,8 +27,11 @@ public sealed class Camera : Behaviour
 
     public static Camera? MainOf(World world)
     {
-        foreach (var obj in world.Objects)
+        // An index loop: a foreach over the read-only list would box its enumerator on every call.
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (obj.ActiveInHierarchy && obj.Tag == "MainCamera")
             {
                 var camera = obj.GetComponent<Camera>();

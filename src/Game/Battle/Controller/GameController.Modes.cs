@@ -155,13 +155,19 @@ public sealed partial class GameController
     {
         progressText = World.Find(ProgressTextName);
         var bar = ProgressBarOf();
+        // The text is rebuilt only when a number changes, so the frame step allocates nothing.
+        var shown = (Count: -1, Goal: -1);
         while (true)
         {
             progressTime += World.Time.DeltaTime;
             var (count, goal) = read();
             if (bar.IsAlive())
                 bar.SetProgress(count / (float)goal);
-            SetText(progressText, Decimal(count) + "/" + Decimal(goal));
+            if (shown != (count, goal))
+            {
+                shown = (count, goal);
+                SetText(progressText, Decimal(count) + "/" + Decimal(goal));
+            }
             yield return null;
         }
     }
