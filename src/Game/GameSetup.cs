@@ -14,5 +14,6 @@ public static class GameSetup
         // Templates register here too, each subsystem through its own Register method.
         Battle.Zombies.ZombieSetup.Register(world);
         Battle.Scenes.BattleScenes.Register(world);
+        Battle.SeedCards.SeedCardsSetup.Register(world);
     }
 }

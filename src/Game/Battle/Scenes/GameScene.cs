@@ -25,6 +25,7 @@ public sealed class GameScene : SceneDefinition
         var controller = BattleLayout.Controller(world, hud);
         controller.sunInterval = 10f;
         BattleLayout.Mowers(world);
-        BattleLayout.Menus(world, miniGame: false);
+        var menu = BattleLayout.Menus(world, miniGame: false);
+        SeedCards.Scenes.SeedCardsLayout.Place(world, controller, hud, menu);
     }
 }

@@ -61,9 +61,12 @@ internal sealed class BattleHarness : IDisposable
         return Controller;
     }
 
-    /// <summary>Frames until the timeline starts (the lawn opens straight onto the battle when no card choice is registered).</summary>
+    /// <summary>Frames until the timeline starts; a card choice that opens on the way is submitted as it stands.</summary>
     public void RunToBattle()
     {
+        Assert.True(Host.RunUntil(() => Controller.IsTimelineStarted || World.Find("ButtonSubmit") != null, 10f), "the battle did not start");
+        if (!Controller.IsTimelineStarted)
+            new Player(Host).Click("ButtonSubmit");
         Assert.True(Host.RunUntil(() => Controller.IsTimelineStarted, 10f), "the battle did not start");
     }
 

@@ -60,6 +60,7 @@ public sealed class BattleSetUpTests
     {
         using var game = new BattleHarness(frameTime: 0.05f);
         var controller = game.Load();
+        controller.isSkipSelectCard = true;
         var camera = Camera.MainOf(game.World)!;
         var start = camera.Transform.Position;
         game.Host.RunFrames(1);

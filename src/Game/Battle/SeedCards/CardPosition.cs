@@ -1,0 +1,32 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Services;
+
+namespace Lawnguard.Game.Battle.SeedCards;
+
+/// <summary>Puts the card bar at the left edge for the screen's shape: narrower screens get narrower cards.</summary>
+public sealed class CardPosition : Behaviour
+{
+    /// <summary>Width per height at or below which the narrow cards are used.</summary>
+    public const float NarrowRatio = 1.41f;
+
+    public Transform? CardsTransform;
+
+    protected override void Start()
+    {
+        if (CardsTransform is not null)
+            CardsTransform.LocalPosition = new Vector3(BarX(IsNarrow(World)), 0f, 0f);
+    }
+
+    public static bool IsNarrow(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return DeviceShape.Aspect(world.Platform) <= NarrowRatio;
+    }
+
+    public static float BarX(bool narrow) => narrow ? -640f : -720f;
+
+    public static float CardWidth(bool narrow) => narrow ? 160f : 180f;
+
+    public const float CardHeight = 108f;
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using Lawnguard.Engine.Audio;
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Physics;
+using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Scenes;
+using Lawnguard.Game.Services;
+using Lawnguard.Game.Services.Wording;
+using Lawnguard.Game.Battle.SeedCards.Templates;
+
+using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
+
+namespace Lawnguard.Game.Battle.SeedCards.Scenes;
+
+/// <summary>
+/// What the player's hands need in a battle scene: the card catalogue, the card bar at the left, the
+/// card choice (hidden until the controller opens it), the planting and shovel handlers on the
+/// controller, the shovel in its box, the sun counter and the new-card panel of a won level.
+/// </summary>
+public static class SeedCardsLayout
+{
+    public const int BarCanvasOrder = 20;
+    public const int DialogCanvasOrder = 30;
+    public const int ShovelOrder = 16000;
+
+    public const string SeedLift = "seed_lift";
+    public const string SeedCancel = "seed_cancel";
+    public const string PlantGrowSound = "plant_grow";
+    public const string ShovelLift = "shovel_lift";
+    public const string ShovelCancel = "shovel_cancel";
+
+    public const string ShovelBoxSprite = "Cards/shovel_box";
+    public const string ShovelSprite = "Cards/shovel";
+    public const string CounterSprite = "Sun/counter";
+
+    public static readonly Color CounterTextColor = new(0.3f, 0.2f, 0.05f, 1f);
+    public static readonly Color LabelColor = new(1f, 0.97f, 0.85f, 1f);
+
+    /// <summary>All of it; <paramref name="chooseCards"/> false for the scenes that skip the choice.</summary>
+    public static void Place(World world, GameController controller, BattleHudObjects hud, Menu? menu, bool chooseCards = true)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(controller);
+        ArgumentNullException.ThrowIfNull(hud);
+        Catalogue(world);
+        Handlers(world, controller.GameObject, hud.ShovelBg);
+        ShovelBox(world, hud.ShovelBg);
+        SunCounter(world, hud.SunLabel);
+        CardBar(world);
+        if (chooseCards)
+        {
+            controller.cardDialog = Dialog(world);
+            controller.isSkipSelectCard = false;
+        }
+        if (menu?.MsgWinWithCard is { } panel)
+            NewCardPanel(world, panel);
+    }
+
+    /// <summary>"AllPlantCards": the 30 card templates in unlock order.</summary>
+    public static AllPlantCards Catalogue(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var obj = new GameObject("AllPlantCards", world);
+        var catalogue = obj.AddComponent<AllPlantCards>();
+        var cards = new GameObject?[CardCatalogue.Entries.Count];
+        for (var i = 0; i < cards.Length; i++)
+            cards[i] = world.Templates.Get(CardCatalogue.Entries[i].TemplateName);
+        catalogue.allCards = cards;
+        return catalogue;
+    }
+
+    /// <summary>Planting and shovel handlers, off until the controller switches them on after the choice.</summary>
+    public static void Handlers(World world, GameObject controller, GameObject? shovelBg)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(controller);
+        var audio = AudioLibrary.Of(world);
+        var plant = controller.AddComponent<HandlerForPlant>();
+        plant.seedLift = audio.Get(SeedLift);
+        plant.seedCancel = audio.Get(SeedCancel);
+        plant.plantGrow = audio.Get(PlantGrowSound);
+        plant.Enabled = false;
+        var shovel = controller.AddComponent<HandlerForShovel>();
+        shovel.shovelLift = audio.Get(ShovelLift);
+        shovel.shovelCancel = audio.Get(ShovelCancel);
+        shovel.shovelBg = shovelBg;
+        shovel.Enabled = false;
+    }
+
+    /// <summary>The box picture with its collider, and the shovel resting in it.</summary>
+    public static void ShovelBox(World world, GameObject box)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(box);
+        var renderer = box.AddComponent<SpriteRenderer>();
+        renderer.SetSprite(ShovelBoxSprite);
+        renderer.SortingOrder = BattleLayout.HudOrder + 10;
+        box.AddComponent<BoxCollider2D>().Size = new Vector2(0.72f, 0.6f);
+        var picture = new GameObject("shovel", world);
+        picture.Transform.SetParent(box.Transform, false);
+        var shovelRenderer = picture.AddComponent<SpriteRenderer>();
+        shovelRenderer.SetSprite(ShovelSprite);
+        shovelRenderer.SortingOrder = ShovelOrder;
+        box.AddComponent<Shovel>().shovel = picture;
+    }
+
+    /// <summary>The counter's picture with the number drawn over it.</summary>
+    public static void SunCounter(World world, GameObject label)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(label);
+        var renderer = label.AddComponent<SpriteRenderer>();
+        renderer.SetSprite(CounterSprite);
+        renderer.SortingOrder = BattleLayout.HudOrder + 10;
+        var text = new GameObject("Text", world);
+        text.Transform.SetParent(label.Transform, false);
+        text.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        var mesh = text.AddComponent<TextMesh>();
+        mesh.Font = "display";
+        mesh.FontSize = 26f;
+        mesh.PixelsPerUnit = 100f;
+        mesh.Color = CounterTextColor;
+        label.AddComponent<SunLabel>();
+    }
+
+    /// <summary>"Cards": the bar the picked cards stand on, one under another from the top.</summary>
+    public static RectTransform CardBar(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var canvas = UiBuild.Canvas("CardBar", BarCanvasOrder, world);
+        var bar = UiBuild.Element(canvas.GameObject, SeedCardNames.CardsBar, Placement.Center(CardPosition.BarX(false), 0f, CardTemplates.Width, 1080f));
+        canvas.GameObject.AddComponent<CardPosition>().CardsTransform = bar;
+        return bar;
+    }
+
+    /// <summary>"NewCardSelectDialog": the offer in a scrolling list, the pick limit, submit and reset. Hidden.</summary>
+    public static GameObject Dialog(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var sprites = SpriteCatalog.Of(world);
+        var canvas = UiBuild.Canvas(SeedCardNames.SelectDialog, DialogCanvasOrder, world);
+        var root = canvas.GameObject;
+        var panel = UiBuild.Panel(root, "Panel", Placement.Center(150f, 0f, 1160f, 1040f), sprites.Get("Ui/panel_wood")).GameObject;
+
+        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -40f, 1000f, 80f), 44f, TextAnchor.MiddleCenter, LabelColor);
+        title.Font = WordingLabel.EnglishFont;
+        var limit = title.GameObject.AddComponent<MaxmumText>();
+        limit.descriptionCN = "选择你的植物，最多";
+        limit.descriptionTW = "選擇你的植物，最多";
+        limit.descriptionEN = "Choose your plants, up to";
+
+        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -130f, 1080f, NewCardSelect.ViewHeight));
+        var hitArea = list.GameObject.AddComponent<Image>();
+        hitArea.Color = new Color(0f, 0f, 0f, 0.18f);
+        var viewport = UiBuild.Element(list.GameObject, "Viewport", Placement.Fill());
+        viewport.GameObject.AddComponent<RectMask>();
+        var container = UiBuild.Element(viewport.GameObject, SeedCardNames.CardContainer, Placement.Fill());
+        var scroll = list.GameObject.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport;
+        scroll.Content = container;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+
+        var wide = sprites.Get("Ui/button_wide_normal");
+        var submit = UiBuild.Button(panel, "ButtonSubmit", wide, Placement.At(Anchors.Bottom, 230f, 40f, 380f, 110f), Say(world, "开始战斗", "開始戰鬥", "Let's go!"), fontSize: 44f);
+        submit.GameObject.AddComponent<CardDialogButton>();
+        var reset = UiBuild.Button(panel, "ButtonReset", wide, Placement.At(Anchors.Bottom, -230f, 40f, 380f, 110f), Say(world, "重新选择", "重新選擇", "Reset"), fontSize: 44f);
+        reset.GameObject.AddComponent<CardDialogButton>().reset = true;
+
+        root.AddComponent<NewCardSelect>();
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The card that the next level adds, on the won-with-a-card panel.</summary>
+    public static GetCardInfo NewCardPanel(World world, GameObject panel)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(panel);
+        var info = panel.AddComponent<GetCardInfo>();
+        info.CardImage = UiBuild.Image(panel, "CardImage", null, Placement.At(Anchors.Top, -270f, -200f, CardTemplates.Width, CardTemplates.Height));
+        info.CardImage.RaycastTarget = false;
+        info.CardPrice = UiBuild.Text(info.CardImage.GameObject, "CardPrice", "", Placement.At(Anchors.BottomRight, -8f, 4f, 72f, 36f), 28f, TextAnchor.MiddleRight, CardTemplates.PriceColor);
+        info.CardDescription = UiBuild.Text(panel, "CardDescription", "", Placement.At(Anchors.Top, 100f, -185f, 520f, 140f), 28f, TextAnchor.MiddleLeft, LabelColor);
+        return info;
+    }
+
+    private static string Say(World world, string simplified, string traditional, string english) =>
+        Languages.Choose(Settings.ControlOrNull?.AssignLanguage ?? world.Platform.Language, simplified, traditional, english);
+}
