@@ -9,6 +9,7 @@ const string usage = """
       sound [GROUP...]       every sound group, or only the named ones
       fonts                  the font subsets, their licences and the coverage table
       stages                 the stage files from their readable source
+      check                  fails when content/ is not what the code makes (fonts aside)
       sheet OUTPUT_DIR       contact sheets of the art and waveforms of the sounds (not content)
     """;
 
@@ -77,6 +78,20 @@ try
             break;
         case "fonts" when operands.Count == 0:
             ContentForge.Fonts(content, root, log);
+            break;
+        case "check" when operands.Count == 0:
+            var differences = ContentCheck.Differences(content, root);
+            foreach (var difference in differences)
+            {
+                Console.Error.WriteLine("  " + difference);
+            }
+
+            if (differences.Count > 0)
+            {
+                Console.Error.WriteLine($"forge check: {differences.Count} content files are not what the code makes; run `dotnet run --project tools/Forge -- all` and commit content/");
+                return 1;
+            }
+
             break;
         case "stages" when operands.Count == 0:
             StageForge.Run(content, root, log);
