@@ -16,7 +16,8 @@ internal static class UiBench
 {
     private const int Buttons = 120;
     private const int Frames = 600;
-    private const int Warmup = 600;
+    // Long enough for the tiered JIT to finish: shorter warm-ups measure unoptimised code.
+    private const int Warmup = 3000;
 
     public static void Run()
     {
