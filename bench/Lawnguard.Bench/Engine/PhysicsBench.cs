@@ -53,8 +53,14 @@ internal static class PhysicsBench
         var figures = FrameMeter.Measure(host, Warmup / 4, Frames);
         var perQuery = (figures.MicrosecondsPerFrame - baseline.MicrosecondsPerFrame) / (casts + (casts / 10));
         FrameMeter.Print(colliders + " still colliders, " + casts + " line casts + " + (casts / 10) + " point queries per frame", figures);
-        Console.WriteLine("  per query: " + perQuery.ToString("F2", CultureInfo.InvariantCulture) + " us; met per frame: "
-            + (driver.Met / (double)((Warmup / 4) + Frames)).ToString("F0", CultureInfo.InvariantCulture));
+        Console.WriteLine("  per query: " + perQuery.ToString("F2", CultureInfo.InvariantCulture) + " us");
+
+        // As a battle does it: something moves in its frame step, then casts.
+        driver.MoveBeforeCast = true;
+        var moving = FrameMeter.Measure(host, Warmup / 4, Frames);
+        var perMovedQuery = (moving.MicrosecondsPerFrame - baseline.MicrosecondsPerFrame) / (casts + (casts / 10));
+        FrameMeter.Print("  the same, each line cast after a transform moved", moving);
+        Console.WriteLine("  per query: " + perMovedQuery.ToString("F2", CultureInfo.InvariantCulture) + " us");
     }
 
     /// <summary>A field of static boxes with trigger bodies wandering over them, each always on one.</summary>
@@ -179,6 +185,7 @@ internal static class PhysicsBench
         public List<Rigidbody2D> Bodies = [];
         public int Casts;
         public long Met;
+        public bool MoveBeforeCast;
         public float MinX = -5f;
         public float MaxX = 7f;
         public float MinY = float.NegativeInfinity;
@@ -197,6 +204,8 @@ internal static class PhysicsBench
             for (var i = 0; i < Casts; i++)
             {
                 var body = Bodies[i % Bodies.Count];
+                if (MoveBeforeCast)
+                    body.Transform.LocalPosition += new Vector3(0f, 0f, 0f);
                 var p = body.Position;
                 if (Physics2D.Linecast(p + new Vector2(0.3f, 0f), p + new Vector2(1.2f, 0f)).Hit)
                     Met++;

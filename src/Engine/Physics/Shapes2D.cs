@@ -81,10 +81,12 @@ internal static class Shapes2D
 
     private static bool Slab(float a, float d, float min, float max, int thisAxis, ref float tMin, ref float tMax, ref int axis)
     {
-        if (MathF.Abs(d) < 1e-12f)
+        if (!(MathF.Abs(d) >= 1e-12f))
             return a >= min && a <= max;
         var t1 = (min - a) / d;
         var t2 = (max - a) / d;
+        if (float.IsNaN(t1) || float.IsNaN(t2))
+            return false; // a shape at a non-number position is met by nothing
         if (t1 > t2)
             (t1, t2) = (t2, t1);
         if (t1 > tMin)
@@ -108,10 +110,10 @@ internal static class Shapes2D
         var qb = 2f * Vector2.Dot(f, d);
         var qc = Vector2.Dot(f, f) - (radius * radius);
         var disc = (qb * qb) - (4f * qa * qc);
-        if (disc < 0f)
+        if (!(disc >= 0f))
             return false;
         var root = (-qb - MathF.Sqrt(disc)) / (2f * qa);
-        if (root < 0f || root > 1f)
+        if (!(root >= 0f && root <= 1f))
             return false;
         t = root;
         var hit = a + (d * root) - center;
