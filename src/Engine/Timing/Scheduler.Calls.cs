@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Lawnguard.Engine.Core;
 
 namespace Lawnguard.Engine.Timing;
@@ -8,6 +9,11 @@ public sealed partial class Scheduler
 {
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
     private readonly List<DelayedCall> calls = [];
+
+    // Groans, bites and timed removals are scheduled every few seconds by hundreds of objects:
+    // finished entries and bound delegates are kept for reuse so a steady frame allocates nothing.
+    private readonly Stack<DelayedCall> freeCalls = new();
+    private readonly ConditionalWeakTable<Behaviour, Dictionary<string, Action>> boundCalls = new();
     private bool anyCallDone;
 
     private sealed class DelayedCall
@@ -45,14 +51,13 @@ public sealed partial class Scheduler
             world.Log.Error("Trying to invoke method " + owner.GetType().Name + "." + methodName + " couldn't be called.");
             return;
         }
-        calls.Add(new DelayedCall
-        {
-            Owner = owner,
-            MethodName = methodName,
-            Action = (Action)Delegate.CreateDelegate(typeof(Action), owner, method),
-            DueTime = world.Time.TimeAsDouble + Math.Max(0f, delay),
-            RepeatRate = repeatRate,
-        });
+        var call = NewCall();
+        call.Owner = owner;
+        call.MethodName = methodName;
+        call.Action = BoundCall(owner, methodName, method);
+        call.DueTime = world.Time.TimeAsDouble + Math.Max(0f, delay);
+        call.RepeatRate = repeatRate;
+        calls.Add(call);
     }
 
     public bool IsInvoking(Behaviour owner, string? methodName)
@@ -77,12 +82,49 @@ public sealed partial class Scheduler
         }
     }
 
-    internal void DestroyLater(EngineObject target, float delay) => calls.Add(new DelayedCall
+    internal void DestroyLater(EngineObject target, float delay)
     {
-        DestroyTarget = target,
-        DueTime = world.Time.TimeAsDouble + delay,
-        RepeatRate = -1f,
-    });
+        var call = NewCall();
+        call.DestroyTarget = target;
+        call.DueTime = world.Time.TimeAsDouble + delay;
+        call.RepeatRate = -1f;
+        calls.Add(call);
+    }
+
+    private DelayedCall NewCall() => freeCalls.Count > 0 ? freeCalls.Pop() : new DelayedCall();
+
+    private Action BoundCall(Behaviour owner, string methodName, MethodInfo method)
+    {
+        var bound = boundCalls.GetOrCreateValue(owner);
+        if (!bound.TryGetValue(methodName, out var action))
+        {
+            action = (Action)Delegate.CreateDelegate(typeof(Action), owner, method);
+            bound[methodName] = action;
+        }
+        return action;
+    }
+
+    /// <summary>Drops finished entries, keeping the list's order, and keeps them for reuse.</summary>
+    private void CompactCalls()
+    {
+        var write = 0;
+        for (var read = 0; read < calls.Count; read++)
+        {
+            var call = calls[read];
+            if (!call.Done)
+            {
+                calls[write++] = call;
+                continue;
+            }
+            call.Owner = null;
+            call.DestroyTarget = null;
+            call.MethodName = null;
+            call.Action = null;
+            call.Done = false;
+            freeCalls.Push(call);
+        }
+        calls.RemoveRange(write, calls.Count - write);
+    }
 
     private void RunDueCalls()
     {
@@ -120,7 +162,7 @@ public sealed partial class Scheduler
         if (anyCallDone)
         {
             anyCallDone = false;
-            calls.RemoveAll(static c => c.Done);
+            CompactCalls();
         }
     }
 
