@@ -7,7 +7,7 @@ namespace Lawnguard.Engine.Ui;
 /// <summary>
 /// Moves <see cref="Content"/> inside <see cref="Viewport"/> (its own rectangle when unset) by
 /// dragging and by the mouse wheel, never past the content's edges: content smaller than the view
-/// stays at its top left. Give the viewport a <see cref="RectMask"/> to clip what is outside.
+/// stays at its top left. What lies outside the viewport is clipped.
 /// </summary>
 public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -15,9 +15,21 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     private Vector2 pointerStart;
     private bool dragging;
 
+    private RectTransform? viewport;
+
     public RectTransform? Content { get; set; }
 
-    public RectTransform? Viewport { get; set; }
+    /// <summary>The visible area; it gets a <see cref="RectMask"/> when it has none, so the list is clipped to it.</summary>
+    public RectTransform? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (value is not null && value.GameObject.GetComponent<RectMask>() is null)
+                value.GameObject.AddComponent<RectMask>();
+        }
+    }
 
     public bool Horizontal { get; set; } = true;
 

@@ -165,7 +165,6 @@ public static class UiBuild
         // The area takes the pointer everywhere, even between items.
         AddImage(obj, background, backgroundColor ?? (background is null ? Color.Clear : null));
         var viewport = Element(obj, "Viewport", Placement.Fill());
-        viewport.GameObject.AddComponent<RectMask>();
         var content = Element(viewport.GameObject, "Content", Placement.At(Anchors.TopLeft, 0f, 0f, contentSize.X, contentSize.Y));
         var scroll = obj.AddComponent<ScrollRect>();
         scroll.Viewport = viewport;

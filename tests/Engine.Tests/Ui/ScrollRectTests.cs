@@ -115,4 +115,19 @@ public sealed class ScrollRectTests : IDisposable
 
         Assert.Equal(300f, ContentY, 2);
     }
+
+    [Fact]
+    public void A_viewport_set_by_hand_clips_the_list()
+    {
+        var canvas = host.World.Find("Canvas")!;
+        var area = UiBuild.Element(canvas, "Hand", Placement.Center(0f, 0f, 100f, 100f));
+        var view = UiBuild.Element(area.GameObject, "View", Placement.Fill());
+        var content = UiBuild.Element(view.GameObject, "Content", Placement.At(Anchors.TopLeft, 0f, 0f, 100f, 500f));
+        var hand = area.GameObject.AddComponent<ScrollRect>();
+        hand.Viewport = view;
+        hand.Content = content;
+        hand.Viewport = view;
+
+        Assert.Single(view.GameObject.GetComponents<RectMask>());
+    }
 }
