@@ -115,13 +115,15 @@ internal static class AtlasComposer
     // edge samples the sprite's own colour instead of a neighbour's.
     private static void Blit(RgbaImage source, RgbaImage target, int left, int top)
     {
+        var rowBytes = source.Width * 4;
         for (var y = -Padding; y < source.Height + Padding; y++)
         {
             var sy = Math.Clamp(y, 0, source.Height - 1);
-            for (var x = -Padding; x < source.Width + Padding; x++)
+            Array.Copy(source.Pixels, source.Offset(0, sy), target.Pixels, target.Offset(left, top + y), rowBytes);
+            for (var p = 1; p <= Padding; p++)
             {
-                var sx = Math.Clamp(x, 0, source.Width - 1);
-                Array.Copy(source.Pixels, source.Offset(sx, sy), target.Pixels, target.Offset(left + x, top + y), 4);
+                Array.Copy(source.Pixels, source.Offset(0, sy), target.Pixels, target.Offset(left - p, top + y), 4);
+                Array.Copy(source.Pixels, source.Offset(source.Width - 1, sy), target.Pixels, target.Offset(left + source.Width - 1 + p, top + y), 4);
             }
         }
     }

@@ -31,55 +31,64 @@ internal static class PngWriter
     public static void Save(RgbaImage image, string path) => File.WriteAllBytes(path, Encode(image));
 
     // Each row picks the filter with the smallest sum of absolute residuals: the usual heuristic,
-    // and it keeps the files small enough to commit.
+    // and it keeps the files small enough to commit. Rows are independent, so they filter in parallel;
+    // the bytes do not depend on the order.
     private static byte[] Filter(RgbaImage image)
     {
         var stride = image.Width * 4;
         var filtered = new byte[(stride + 1) * image.Height];
-        var candidate = new byte[stride];
-        var best = new byte[stride];
         var pixels = image.Pixels;
-        for (var y = 0; y < image.Height; y++)
-        {
-            var row = y * stride;
-            var prev = row - stride;
-            long bestScore = long.MaxValue;
-            byte bestType = 0;
-            for (byte type = 0; type < 5; type++)
+        Parallel.For(
+            0,
+            image.Height,
+            () => (new byte[stride], new byte[stride]),
+            (y, _, buffers) =>
             {
-                long score = 0;
-                for (var i = 0; i < stride; i++)
-                {
-                    int a = i >= 4 ? pixels[row + i - 4] : 0;
-                    int b = y > 0 ? pixels[prev + i] : 0;
-                    int c = i >= 4 && y > 0 ? pixels[prev + i - 4] : 0;
-                    int predictor = type switch
-                    {
-                        0 => 0,
-                        1 => a,
-                        2 => b,
-                        3 => (a + b) >> 1,
-                        _ => Paeth(a, b, c),
-                    };
-                    var value = (byte)(pixels[row + i] - predictor);
-                    candidate[i] = value;
-                    score += value < 128 ? value : 256 - value;
-                }
+                FilterRow(pixels, y, stride, buffers.Item1, buffers.Item2, filtered);
+                return buffers;
+            },
+            _ => { });
+        return filtered;
+    }
 
-                if (score < bestScore)
+    private static void FilterRow(byte[] pixels, int y, int stride, byte[] candidate, byte[] best, byte[] filtered)
+    {
+        var row = y * stride;
+        var prev = row - stride;
+        long bestScore = long.MaxValue;
+        byte bestType = 0;
+        for (byte type = 0; type < 5; type++)
+        {
+            long score = 0;
+            for (var i = 0; i < stride; i++)
+            {
+                int a = i >= 4 ? pixels[row + i - 4] : 0;
+                int b = y > 0 ? pixels[prev + i] : 0;
+                int c = i >= 4 && y > 0 ? pixels[prev + i - 4] : 0;
+                int predictor = type switch
                 {
-                    bestScore = score;
-                    bestType = type;
-                    Array.Copy(candidate, best, stride);
-                }
+                    0 => 0,
+                    1 => a,
+                    2 => b,
+                    3 => (a + b) >> 1,
+                    _ => Paeth(a, b, c),
+                };
+                var value = (byte)(pixels[row + i] - predictor);
+                candidate[i] = value;
+                score += value < 128 ? value : 256 - value;
             }
 
-            var target = y * (stride + 1);
-            filtered[target] = bestType;
-            Array.Copy(best, 0, filtered, target + 1, stride);
+            if (score < bestScore)
+            {
+                bestScore = score;
+                bestType = type;
+                Array.Copy(candidate, best, stride);
+            }
         }
 
-        return filtered;
+        var target = y * (stride + 1);
+        filtered[target] = bestType;
+        Array.Copy(best, 0, filtered, target + 1, stride);
     }
 
     private static int Paeth(int a, int b, int c)
