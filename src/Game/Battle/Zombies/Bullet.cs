@@ -80,7 +80,7 @@ public class Bullet : Behaviour
         if (finished)
             return;
         if (effect is not null)
-            Destroy(Instantiate(effect, Transform.Position, Quaternion.Identity), 0.2f);
+            EffectPool.Of(World).Show(effect, Transform.Position, 0.2f);
         DoDestroy();
     }
 

@@ -129,6 +129,25 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_picture_shows_for_its_time_and_serves_the_next_hit_once_it_is_gone()
+    {
+        var template = lawn.World.Templates.Get("PeaHit")!;
+        var pool = EffectPool.Of(lawn.World);
+
+        var first = pool.Show(template, new Vector3(1f, 0f, 0f), 0.2f);
+        var overlapping = pool.Show(template, new Vector3(2f, 0f, 0f), 0.2f);
+        Assert.NotSame(first, overlapping);
+        lawn.Seconds(0.3f);
+        Assert.False(first.ActiveInHierarchy);
+        Assert.Null(lawn.World.Find("PeaHit"));
+
+        var again = pool.Show(template, new Vector3(3f, 1f, 0f), 0.2f);
+        Assert.True(ReferenceEquals(again, first) || ReferenceEquals(again, overlapping));
+        Assert.True(again.ActiveInHierarchy);
+        Assert.Equal(new Vector3(3f, 1f, 0f), again.Transform.Position);
+    }
+
+    [Fact]
     public void A_torch_turns_peas_into_fire_peas_and_frozen_peas_into_peas_at_its_x_keeping_row_and_direction()
     {
         var torch = TorchAt(2, 4);
