@@ -75,13 +75,15 @@ public sealed class BroadPhaseTests : IDisposable
     private static HashSet<(string, string)> Expected(List<Collider2D> colliders)
     {
         var pairs = new HashSet<(string, string)>();
+        var bounds = colliders.Select(c => c.Bounds).ToArray();
+        var bodies = colliders.Select(c => c.AttachedRigidbody is not null).ToArray();
         for (var i = 0; i < colliders.Count; i++)
         {
             for (var j = i + 1; j < colliders.Count; j++)
             {
                 var a = colliders[i];
                 var b = colliders[j];
-                if ((a.IsTrigger || b.IsTrigger) && (a.AttachedRigidbody is not null || b.AttachedRigidbody is not null) && Overlap(a, b))
+                if ((a.IsTrigger || b.IsTrigger) && (bodies[i] || bodies[j]) && Overlap(a is CircleCollider2D, bounds[i], b is CircleCollider2D, bounds[j]))
                 {
                     pairs.Add((a.Name, b.Name));
                     pairs.Add((b.Name, a.Name));
@@ -91,15 +93,13 @@ public sealed class BroadPhaseTests : IDisposable
         return pairs;
     }
 
-    private static bool Overlap(Collider2D a, Collider2D b)
+    private static bool Overlap(bool aRound, Rect ra, bool bRound, Rect rb)
     {
-        var ra = a.Bounds;
-        var rb = b.Bounds;
-        if (a is CircleCollider2D && b is CircleCollider2D)
+        if (aRound && bRound)
             return Vector2.Distance(ra.Center, rb.Center) < (ra.Width + rb.Width) / 2f;
-        if (a is BoxCollider2D && b is BoxCollider2D)
+        if (!aRound && !bRound)
             return ra.X < rb.XMax && rb.X < ra.XMax && ra.Y < rb.YMax && rb.Y < ra.YMax;
-        var (circle, box) = a is CircleCollider2D ? (ra, rb) : (rb, ra);
+        var (circle, box) = aRound ? (ra, rb) : (rb, ra);
         var nearest = Vector2.Clamp(circle.Center, box.Min, box.Max);
         return Vector2.Distance(nearest, circle.Center) < circle.Width / 2f;
     }

@@ -98,6 +98,20 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Fact]
+    public void Removing_a_body_leaves_its_collider_static_so_a_contact_with_a_static_one_ends_with_an_exit()
+    {
+        var lines = new List<string>();
+        var mover = PhysicsScene.Box(host.World, "mover", Vector2.Zero, Vector2.One, trigger: true, body: true);
+        var wall = PhysicsScene.Box(host.World, "wall", Vector2.Zero, Vector2.One);
+        ContactLog.Attach(lines, mover, wall);
+        host.RunFrames(2);
+        host.World.Destroy(mover.GetComponent<Rigidbody2D>());
+        host.RunFrames(4);
+        Assert.Equal(["mover:enter:wall", "wall:enter:mover", "mover:exit:wall", "wall:exit:mover"], lines);
+        Assert.Equal(2, Physics2D.OverlapPointAll(host.World, new Vector2(0.1f, 0f), []));
+    }
+
+    [Fact]
     public void Template_copies_get_their_own_colliders_bodies_and_contacts()
     {
         var lines = new List<string>();
