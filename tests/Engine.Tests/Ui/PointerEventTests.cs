@@ -212,4 +212,60 @@ public sealed class PointerEventTests : IDisposable
         host.Step();
         Assert.Equal("Below", UiSystem.Of(host.World).ObjectUnderPointer?.Name);
     }
+
+    /// <summary>Removes its own object (destroyed or deactivated) from inside one kind of event.</summary>
+    private sealed class SelfRemover : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public string When = "";
+        public bool Deactivate;
+        public List<string> Seen = [];
+
+        public void OnPointerDown(PointerEventData eventData) => Handle("down");
+
+        public void OnPointerUp(PointerEventData eventData) => Handle("up");
+
+        public void OnPointerClick(PointerEventData eventData) => Handle("click");
+
+        public void OnBeginDrag(PointerEventData eventData) => Handle("begin");
+
+        public void OnDrag(PointerEventData eventData) => Handle("drag");
+
+        public void OnEndDrag(PointerEventData eventData) => Handle("end");
+
+        private void Handle(string what)
+        {
+            Seen.Add(what);
+            if (what != When)
+                return;
+            if (Deactivate)
+                GameObject.SetActive(false);
+            else
+                World.Destroy(GameObject);
+        }
+    }
+
+    [Theory]
+    [InlineData("down", false, "down")]
+    [InlineData("down", true, "down")]
+    [InlineData("begin", false, "down begin drag")]
+    [InlineData("begin", true, "down begin")]
+    // Destruction waits for the end of the frame, so that frame's click and drag end still arrive.
+    [InlineData("up", false, "down begin drag drag drag up click end")]
+    [InlineData("up", true, "down begin drag drag drag up")]
+    public void A_handler_that_removes_its_own_element_ends_its_events_quietly(string when, bool deactivate, string expected)
+    {
+        var image = UiBuild.Image(canvas.GameObject, "Self", null, Placement.Center(0f, 0f, 400f, 400f));
+        var remover = image.GameObject.AddComponent<SelfRemover>();
+        remover.When = when;
+        remover.Deactivate = deactivate;
+        var player = new Player(host);
+
+        player.Drag(new Vector2(960f, 540f), new Vector2(1060f, 540f), frames: 3);
+        player.Drag(new Vector2(960f, 540f), new Vector2(1060f, 540f), frames: 3);
+        host.Click(new Vector2(960f, 540f));
+
+        Assert.Equal(expected, string.Join(" ", remover.Seen));
+        Assert.Empty(host.Log.Captured);
+        Assert.False(UiSystem.Of(host.World).IsPointerOverUi);
+    }
 }
