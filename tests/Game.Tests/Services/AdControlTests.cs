@@ -178,6 +178,27 @@ public sealed class AdControlTests
         Assert.True(game.Host.LogContains("HandleAdLeavingApplication event received"));
     }
 
+    [Fact]
+    public void The_house_view_draws_the_banner_and_its_close_button_ends_the_interstitial()
+    {
+        var (game, ads, layer) = Start();
+        using var _g = game;
+        game.Host.RunSeconds(1f);
+        Assert.NotNull(game.World.Find("HouseAdBanner"));
+
+        ads.showGoogleAd();
+        game.Host.RunSeconds(1f);
+        Assert.Null(game.World.Find("HouseAdBanner"));
+        Assert.Null(game.World.Find("HouseAdClose"));
+        game.Host.RunSeconds(2.5f);
+        new Lawnguard.Engine.Hosting.Player(game.Host).Click("HouseAdClose");
+        game.Host.Step();
+
+        Assert.Equal(FullScreenKind.None, layer.FullScreen);
+        Assert.True(game.Host.LogContains("HandleAdClosed event received"));
+        Assert.NotNull(game.World.Find("HouseAdBanner"));
+    }
+
     private sealed class Receiver : IRewardReceiver
     {
         public List<string> Calls { get; } = [];

@@ -177,4 +177,32 @@ public sealed class AudioManagerTests
         Assert.Equal(0.25f, audio.musicSource!.Volume);
         Assert.Equal(0.5f, audio.PlaySound(Pop).Volume);
     }
+
+    [Fact]
+    public void Music_rests_while_the_window_is_unfocused_and_goes_on_where_it_was()
+    {
+        var (host, audio) = Start();
+        using var _h = host;
+        audio.PlayMusic(Music);
+        host.RunSeconds(1f);
+        host.Platform.SetFocus(false);
+        Assert.True(audio.musicSource!.IsPaused);
+        var at = audio.musicSource.Time;
+        host.RunSeconds(1f);
+        host.Platform.SetFocus(true);
+        Assert.True(audio.musicSource.IsPlaying);
+        Assert.Equal(at, audio.musicSource.Time, 2);
+    }
+
+    [Fact]
+    public void Focus_coming_back_does_not_restart_music_that_was_stopped()
+    {
+        var (host, audio) = Start();
+        using var _h = host;
+        audio.PlayMusic(Music);
+        audio.StopMusic();
+        host.Platform.SetFocus(false);
+        host.Platform.SetFocus(true);
+        Assert.False(audio.musicSource!.IsPlaying);
+    }
 }

@@ -11,7 +11,7 @@ internal static class BoxPushPage
     {
         var page = kit.Page(canvas, "CanvasBoxPushLevel");
         kit.BackButton(page, control.GoMiniGame);
-        kit.Title(page, "BoxPushTitle", Words.BoxPushing, Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
+        kit.Title(page, "BoxPushTitle", Words.BoxPushing, Placement.At(Anchors.Top, 0f, -40f, 640f, 110f));
         control.BoxPushCompletedCount = LevelPage.WonCount(kit, page, "BoxPushCompletedCount");
         var scroll = LevelPage.Grid(kit, page, "panelBoxPushLevel", 80);
         control.panelBoxPushLevel = scroll.GameObject.RectTransform;

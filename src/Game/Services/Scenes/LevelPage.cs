@@ -18,7 +18,7 @@ internal static class LevelPage
     {
         var page = kit.Page(canvas, "CanvasLevel");
         kit.BackButton(page, control.GoStart);
-        kit.Title(page, "LevelTitle", Words.SelectLevel, Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
+        kit.Title(page, "LevelTitle", Words.SelectLevel, Placement.At(Anchors.Top, 0f, -40f, 640f, 110f));
         control.CompletedCount = WonCount(kit, page, "CompletedCount");
 
         var scroll = Grid(kit, page, "panelLevel", 40);
@@ -41,7 +41,7 @@ internal static class LevelPage
     /// <summary>"Won" and a number, at the page's top right.</summary>
     public static Text WonCount(MenuKit kit, GameObject page, string name)
     {
-        var box = kit.Plate(page, name + "Box", Placement.At(Anchors.TopRight, -40f, -45f, 340f, 100f));
+        var box = kit.Plate(page, name + "Box", Placement.At(Anchors.TopRight, -40f, -45f, 300f, 100f));
         kit.Label(box, "WonLabel", Words.Won, Placement.Stretch(Anchors.BottomLeft, new Vector2(0.6f, 1f)), 42f, null, TextAnchor.MiddleRight);
         return UiBuild.Text(box, name, "0", Placement.Stretch(new Vector2(0.62f, 0f), Anchors.TopRight), 48f, TextAnchor.MiddleLeft, Color.White);
     }

@@ -19,7 +19,7 @@ internal static class MiniGamePage
     {
         var page = kit.Page(canvas, "CanvasMiniGame");
         kit.BackButton(page, control.GoStart);
-        kit.Title(page, "MiniGameTitle", Words.MiniGames, Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
+        kit.Title(page, "MiniGameTitle", Words.MiniGames, Placement.At(Anchors.Top, 0f, -40f, 640f, 110f));
         var grid = UiBuild.Element(page, "Modes", Placement.Center(0f, -45f, 1040f, 700f)).GameObject;
         var cell = new Vector2(320f, 220f);
         var spacing = new Vector2(40f, 20f);

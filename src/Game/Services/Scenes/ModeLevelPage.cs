@@ -15,7 +15,7 @@ internal static class ModeLevelPage
     {
         var page = kit.Page(canvas, "CanvasMiniGameLevel");
         kit.BackButton(page, control.GoMiniGame);
-        var plate = kit.Plate(page, "MiniGameLevelTitlePlate", Placement.At(Anchors.Top, 0f, -40f, 900f, 110f));
+        var plate = kit.Plate(page, "MiniGameLevelTitlePlate", Placement.At(Anchors.Top, 0f, -40f, 640f, 110f));
         var title = UiBuild.Text(plate, "MiniGameLevelTitle", "", Placement.Fill(), 84f, TextAnchor.MiddleCenter, MenuKit.Cream);
         var wording = title.GameObject.AddComponent<MiniGameTitleWording>();
         wording.FontSizeTW = 76;
@@ -32,12 +32,12 @@ internal static class ModeLevelPage
         var sprites = new Sprite?[8];
         for (var i = 0; i < 8; i++)
             sprites[i] = kit.Sprite(MiniGamePage.PictureNames[i]);
-        var grid = UiBuild.Element(page, "ModeLevels", Placement.Center(0f, -90f, 1380f, 500f)).GameObject;
+        var grid = UiBuild.Element(page, "ModeLevels", Placement.Center(0f, -90f, 1320f, 500f)).GameObject;
         var (bar, fill) = kit.LoadingBar(page);
         for (var level = 1; level <= 8; level++)
         {
             var button = UiBuild.Button(grid, LevelButtonName.Of(level), kit.Sprite("Menus/mode_frame_normal"),
-                Placement.Grid(level - 1, 4, new Vector2(300f, 220f), new Vector2(60f, 50f)), null);
+                Placement.Grid(level - 1, 4, new Vector2(300f, 220f), new Vector2(40f, 50f)), null);
             // The number is the first text of the button: the level label reads it.
             var number = UiBuild.Text(button.GameObject, "Number", "", Placement.At(Anchors.BottomLeft, 14f, 10f, 80f, 70f), 60f, TextAnchor.MiddleCenter, Color.White);
             var picture = UiBuild.Image(button.GameObject, "Picture", null, Placement.Fill(24f));
