@@ -14,8 +14,13 @@ public sealed class CardPosition : Behaviour
 
     protected override void Start()
     {
-        if (CardsTransform is not null)
-            CardsTransform.LocalPosition = new Vector3(BarX(IsNarrow(World)), 0f, 0f);
+        if (CardsTransform is null)
+            return;
+        var x = BarX(IsNarrow(World));
+        // An interface bar is placed by the layout, from its anchored position about the canvas centre.
+        if (CardsTransform is RectTransform rect)
+            rect.AnchoredPosition = new Vector2(x, 0f);
+        CardsTransform.LocalPosition = new Vector3(x, 0f, 0f);
     }
 
     public static bool IsNarrow(World world)
