@@ -71,11 +71,16 @@ public abstract class Collider2D : Behaviour
     /// <summary>The nearest rigid body on this object or a parent, or null for a static collider.</summary>
     public Rigidbody2D? AttachedRigidbody => GetComponentInParent<Rigidbody2D>();
 
-    /// <summary>Whether the shape, where it is now, contains the world point (edges included).</summary>
+    /// <summary>
+    /// Whether the shape, where it is now, contains the world point (edges included). A collider
+    /// that is not in the physics world (switched off, inactive, on a resting body) contains nothing.
+    /// </summary>
     public bool OverlapPoint(Vector2 point)
     {
-        RefreshShape();
-        return ContainsPoint(point);
+        if (!registered || system is null)
+            return false;
+        system.Sync();
+        return inWorld && ContainsPoint(point);
     }
 
     /// <summary>The creation order of this collider, the tie-break of the point query.</summary>

@@ -93,8 +93,12 @@ public sealed class PointQueryTests : IDisposable
         var resting = PhysicsScene.Box(host.World, "resting", Vector2.Zero, Vector2.One, body: true);
         resting.GetComponent<Rigidbody2D>()!.Simulated = false;
         Assert.Null(Physics2D.OverlapPoint(host.World, Vector2.Zero));
+        Assert.False(off.OverlapPoint(Vector2.Zero));
+        Assert.False(inactive.OverlapPoint(Vector2.Zero));
+        Assert.False(resting.OverlapPoint(Vector2.Zero));
         resting.GetComponent<Rigidbody2D>()!.Simulated = true;
         Assert.Same(resting, Physics2D.OverlapPoint(host.World, Vector2.Zero));
+        Assert.True(resting.OverlapPoint(Vector2.Zero));
     }
 
     [Fact]
