@@ -10,7 +10,9 @@ const string usage = """
       fonts                  the font subsets, their licences and the coverage table
       stages                 the stage files from their readable source
       check                  fails when content/ is not what the code makes (fonts aside)
-      sheet OUTPUT_DIR       contact sheets of the art and waveforms of the sounds (not content)
+      sheet OUTPUT_DIR [GROUP...]
+                             contact sheets of the art (and, for all groups, waveforms of the
+                             sounds) for looking at; not content
     """;
 
 try
@@ -99,6 +101,15 @@ try
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);
             Lawnguard.Forge.Audio.SoundSheet.Write(operands[0], log);
+            break;
+        case "sheet" when operands.Count > 1:
+            var groups = new List<IArtGroup>();
+            foreach (var name in operands.GetRange(1, operands.Count - 1))
+            {
+                groups.Add(ArtGroups.Find(name));
+            }
+
+            ContactSheet.Write(ArtForge.DrawAll(groups), operands[0], log);
             break;
         default:
             return Fail($"unknown or incomplete command: {string.Join(' ', rest)}");
