@@ -13,6 +13,12 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Shown instead of <see cref="Sprite"/> while set (a control's hover or pressed picture).</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    /// <summary>The sprite drawn now.</summary>
+    public Sprite? ActiveSprite => OverrideSprite ?? Sprite;
+
     public ImageType Type { get; set; } = ImageType.Simple;
 
     /// <summary>The share shown from the left edge: 0 hides it, 1 shows it whole.</summary>

@@ -4,8 +4,8 @@ using Lawnguard.Engine.Input;
 namespace Lawnguard.Engine.Ui;
 
 /// <summary>
-/// A control the pointer can work: tracks hover and press and tints its target graphic (by default
-/// the graphic on its own object). Switched off (<see cref="Interactable"/> false, or under a
+/// A control the pointer can work: tracks hover and press and shows them on its target graphic (by
+/// default the graphic on its own object) as tints or as swapped sprites. Switched off (<see cref="Interactable"/> false, or under a
 /// <see cref="CanvasGroup"/> that does not interact) it ignores the pointer and shows the disabled tint.
 /// </summary>
 public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
@@ -27,6 +27,10 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
+    public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
+
+    public SpriteState SpriteState { get; set; }
+
     public Graphic? TargetGraphic
     {
         get
@@ -40,7 +44,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
         set
         {
-            targetGraphic?.SetTint(Drawing.Color.White);
+            ClearLook(targetGraphic);
             targetGraphic = value;
             targetResolved = true;
         }
@@ -82,11 +86,26 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         ApplyTint();
     }
 
+    /// <summary>Shows these sprites on hover, press and when switched off, instead of tints.</summary>
+    public void SwapSprites(Drawing.Sprite? highlighted, Drawing.Sprite? pressed, Drawing.Sprite? disabled = null)
+    {
+        Transition = SelectableTransition.SpriteSwap;
+        SpriteState = new SpriteState(highlighted, pressed, disabled);
+        ApplyTint();
+    }
+
     protected internal override void OnDisable()
     {
         IsPointerInside = false;
         IsPointerDown = false;
-        TargetGraphic?.SetTint(Drawing.Color.White);
+        ClearLook(TargetGraphic);
+    }
+
+    private static void ClearLook(Graphic? graphic)
+    {
+        graphic?.SetTint(Drawing.Color.White);
+        if (graphic is Image image)
+            image.OverrideSprite = null;
     }
 
     private bool GroupsAllow()
@@ -112,11 +131,26 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         var graphic = TargetGraphic;
         if (graphic is null)
             return;
-        var colors = Colors;
-        var tint = !(interactable && groupsInteractable) ? colors.Disabled
-            : IsPointerDown && IsPointerInside ? colors.Pressed
-            : IsPointerInside ? colors.Highlighted
-            : colors.Normal;
-        graphic.SetTint(tint);
+        var disabled = !(interactable && groupsInteractable);
+        var pressed = !disabled && IsPointerDown && IsPointerInside;
+        var highlighted = !disabled && !pressed && IsPointerInside;
+        switch (Transition)
+        {
+            case SelectableTransition.ColorTint:
+                var colors = Colors;
+                graphic.SetTint(disabled ? colors.Disabled : pressed ? colors.Pressed : highlighted ? colors.Highlighted : colors.Normal);
+                break;
+            case SelectableTransition.SpriteSwap:
+                graphic.SetTint(Drawing.Color.White);
+                if (graphic is Image image)
+                {
+                    var sprites = SpriteState;
+                    image.OverrideSprite = disabled ? sprites.DisabledSprite : pressed ? sprites.PressedSprite : highlighted ? sprites.HighlightedSprite : null;
+                }
+                break;
+            default:
+                ClearLook(graphic);
+                break;
+        }
     }
 }

@@ -249,7 +249,7 @@ public sealed partial class UiSystem
     {
         if (image.FillAmount <= 0f || rect.Width <= 0f || rect.Height <= 0f)
             return;
-        var sprite = image.Sprite;
+        var sprite = image.ActiveSprite;
         var sliced = image.Type == ImageType.Sliced && sprite is not null && sprite.Border != Vector4.Zero;
         if (!sliced && image.PreserveAspect && sprite is not null && sprite.Pixels.Width > 0f && sprite.Pixels.Height > 0f)
             rect = FitAspect(rect, sprite.Pixels.Width / sprite.Pixels.Height, image.RectTransform.Pivot);

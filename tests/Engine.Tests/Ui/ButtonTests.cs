@@ -250,4 +250,39 @@ public sealed class ButtonTests : IDisposable
         host.Click(new Vector2(960f - 300f, 540f));
         Assert.Equal((2, 1), (shared, onA));
     }
+
+    [Fact]
+    public void A_sprite_swapping_button_shows_its_hover_and_pressed_pictures_and_its_own_otherwise()
+    {
+        var normal = new Engine.Drawing.Sprite("wide", "ui", new Rect(0f, 0f, 10f, 10f), Vector2.Zero, 100f);
+        var hover = new Engine.Drawing.Sprite("wide_hover", "ui", new Rect(10f, 0f, 10f, 10f), Vector2.Zero, 100f);
+        var pressed = new Engine.Drawing.Sprite("wide_pressed", "ui", new Rect(20f, 0f, 10f, 10f), Vector2.Zero, 100f);
+        var button = UiBuild.Button(canvas.GameObject, "Play", normal, Placement.Center(0f, 0f, 200f, 100f));
+        button.SwapSprites(hover, pressed);
+        var list = new UiDrawList();
+        Engine.Drawing.Sprite? Shown()
+        {
+            UiSystem.Of(host.World).BuildDrawList(list, 1920, 1080);
+            return list[0].Sprite;
+        }
+
+        host.MovePointer(new Vector2(5f, 5f));
+        host.Step();
+        Assert.Same(normal, Shown());
+        host.MovePointer(Middle);
+        host.Step();
+        Assert.Same(hover, Shown());
+        host.Press(Middle);
+        host.Step();
+        Assert.Same(pressed, Shown());
+        host.Release(Middle);
+        host.Step();
+        Assert.Same(hover, Shown());
+        Assert.Equal(Engine.Drawing.Color.White, list[0].Color);
+
+        // Switched off with no picture for it: its own sprite, untinted.
+        button.Interactable = false;
+        Assert.Same(normal, Shown());
+        Assert.Same(normal, ((Image)button.TargetGraphic!).Sprite);
+    }
 }
