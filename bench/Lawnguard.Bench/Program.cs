@@ -9,6 +9,8 @@ internal static class Program
         ("animation", Engine.AnimatorBench.Run),
         ("audio", Engine.AudioBench.Run),
         ("ui", Engine.UiBench.Run),
+        // Opens a window: run under xvfb-run where there is no display.
+        ("draw", Desktop.DrawBench.Measure),
         ("lawn", Battle.LawnBench.Run),
         ("physics", Engine.PhysicsBench.Run),
         ("battleflow", Battle.BattleFlowBench.Run),

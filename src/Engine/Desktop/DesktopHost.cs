@@ -29,7 +29,6 @@ public sealed class DesktopHost : Game
     private readonly Keys[] pressedKeys = new Keys[256];
     private readonly Keys[] previousKeys = new Keys[256];
     private int previousKeyCount;
-    private KeyboardState lastKeyboard;
     private int lastWheel;
     private bool exitAfterDraw;
     private bool firstFrameDrawn;
@@ -136,12 +135,14 @@ public sealed class DesktopHost : Game
         if (world is null)
             return;
         var now = clock.Elapsed.TotalSeconds;
-        HandleWindowKeys();
+        // The back buffer can change size between frames (fullscreen, a dragged edge): lay out from it.
+        UpdateScreenSize();
         if (scriptPlayer is null)
             FeedInput(world.Input);
         else
             scriptPlayer.Update(now, world);
         world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        HandleWindowKeys(world.Input);
         while (timedShots.Count > 0 && timedShots[0].Seconds <= now)
         {
             pendingShots.Add(timedShots[0].Path);
@@ -242,14 +243,11 @@ public sealed class DesktopHost : Game
         previousKeyCount = count;
     }
 
-    private void HandleWindowKeys()
+    /// <summary>F11 or Alt+Enter, read from the world's input so scripts can press them too.</summary>
+    private void HandleWindowKeys(InputState input)
     {
-        var keyboard = Keyboard.GetState();
-        var f11 = keyboard.IsKeyDown(Keys.F11) && !lastKeyboard.IsKeyDown(Keys.F11);
-        var altEnter = keyboard.IsKeyDown(Keys.Enter) && !lastKeyboard.IsKeyDown(Keys.Enter)
-            && (keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt));
-        lastKeyboard = keyboard;
-        if (f11 || altEnter)
+        var altEnter = input.GetKeyDown(Keys.Enter) && (input.GetKey(Keys.LeftAlt) || input.GetKey(Keys.RightAlt));
+        if (input.GetKeyDown(Keys.F11) || altEnter)
             ToggleFullScreen();
     }
 
@@ -272,6 +270,7 @@ public sealed class DesktopHost : Game
         }
         graphics.ApplyChanges();
         UpdateScreenSize();
+        Log.Info(graphics.IsFullScreen ? "Fullscreen" : "Windowed");
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

@@ -45,7 +45,9 @@ public sealed class WorldDrawer : IDisposable
     {
         ArgumentNullException.ThrowIfNull(world);
         var registry = RendererRegistry.Of(world);
-        var full = device.Viewport;
+        var pp = device.PresentationParameters;
+        var full = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+        device.Viewport = full;
         device.Clear(XColor.Black);
         var cameras = registry.Cameras;
         var renderers = registry.Sorted();
@@ -55,22 +57,27 @@ public sealed class WorldDrawer : IDisposable
             var camera = cameras[c];
             if (!camera.IsActiveAndEnabled)
                 continue;
-            DrawCamera(camera, renderers, full.Height);
+            DrawCamera(camera, renderers, full.Width, full.Height);
         }
         device.Viewport = full;
     }
 
-    private void DrawCamera(Camera camera, IReadOnlyList<Renderer> renderers, int screenHeight)
+    private void DrawCamera(Camera camera, IReadOnlyList<Renderer> renderers, int screenWidth, int screenHeight)
     {
         var (vx, vy, vw, vh) = DrawMath.Viewport(camera.PixelRect, screenHeight);
+        var whole = vx <= 0 && vy <= 0 && vw >= screenWidth && vh >= screenHeight;
         if (vw <= 0 || vh <= 0)
             return;
         device.Viewport = new Viewport(vx, vy, vw, vh);
         device.ScissorRectangle = new XRectangle(vx, vy, vw, vh);
         var view = camera.WorldView;
         var k = vh / (2f * camera.OrthographicSize);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
-        if (camera.BackgroundColor.A > 0f)
+        // A camera over the whole window needs no scissor (and skips a stale one after a mode switch).
+        // A whole-window background is a clear, not a draw call; a smaller viewport fills its own part.
+        if (whole && camera.BackgroundColor.A > 0f)
+            device.Clear(DrawMath.Premultiplied(camera.BackgroundColor));
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, whole ? RasterizerState.CullNone : scissored);
+        if (!whole && camera.BackgroundColor.A > 0f)
             batch.Draw(white, new XRectangle(0, 0, vw, vh), DrawMath.Premultiplied(camera.BackgroundColor));
         for (var i = 0; i < renderers.Count; i++)
         {
