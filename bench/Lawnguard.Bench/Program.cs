@@ -14,6 +14,7 @@ internal static class Program
         ("lawn", Battle.LawnBench.Run),
         ("physics", Engine.PhysicsBench.Run),
         ("battleflow", Battle.BattleFlowBench.Run),
+        ("frontend", Services.FrontEndBench.Run),
     ];
 
     private static int Main(string[] args)
