@@ -1,6 +1,9 @@
+using System.Collections;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Platform;
 using Lawnguard.Engine.Storage;
+using Lawnguard.Engine.Timing;
+using Lawnguard.Game.Services.Wording;
 
 namespace Lawnguard.Game.Services;
 
@@ -108,6 +111,48 @@ public sealed class Settings : Behaviour
 
     /// <summary>A phone or tablet with a longer side of 800 pixels or more and a diagonal of 6.5 inches or more.</summary>
     public bool IsTablet() => DeviceShape.IsTablet(World.Platform);
+
+    /// <summary>
+    /// Developer sequence for store pictures: the screen in the current language, then in simplified and
+    /// traditional Chinese (the mode label "MiniGameLabel" refreshed each time), 0.1 s apart, saved in
+    /// the data folder as <paramref name="name"/>, a shape word, the language and ".png"; English after.
+    /// </summary>
+    public IEnumerator captureMultiLanguage(string name)
+    {
+        var wait = new WaitForSecondsRealtime(0.1f);
+        Capture(name);
+        yield return wait;
+        AssignLanguage = DeviceLanguage.ChineseSimplified;
+        RefreshModeLabel();
+        Capture(name);
+        yield return wait;
+        AssignLanguage = DeviceLanguage.ChineseTraditional;
+        RefreshModeLabel();
+        Capture(name);
+        yield return wait;
+        AssignLanguage = DeviceLanguage.English;
+    }
+
+    /// <summary>"_PhoneX_" for screens at least twice as wide as high, " _Phone_" from 1.55, else "_Tablet_".</summary>
+    public static string ShapeWord(float aspect) => aspect >= 2f ? "_PhoneX_" : aspect >= 1.55f ? " _Phone_" : "_Tablet_";
+
+    private void Capture(string name)
+    {
+        var file = name + ShapeWord(DeviceShape.Aspect(World.Platform)) + AssignLanguage + ".png";
+        var capture = World.GetService<IScreenCapture>();
+        if (capture is null)
+        {
+            Log.Warning("No screen capture for " + file);
+            return;
+        }
+        capture.Capture(System.IO.Path.Combine(WorldStorage.FolderOf(World).Path, file));
+    }
+
+    private void RefreshModeLabel()
+    {
+        var label = World.Find("MiniGameLabel");
+        label?.GetComponent<WordingLabel>()?.Refresh();
+    }
 
     private SaveFile SaveFileOf() => file ??= new SaveFile(WorldStorage.FolderOf(World), World.Log);
 }

@@ -15,6 +15,9 @@ public abstract class WordingLabel : Behaviour
     public string descriptionEN = "";
 
     /// <summary>The description that suits the language.</summary>
+    /// <summary>Shows the description again, after the language changed.</summary>
+    public void Refresh() => Show(Description);
+
     protected string Description => Languages.Choose(Settings.control.AssignLanguage, descriptionCN, descriptionTW, descriptionEN);
 
     protected Text? Label => GetComponent<Text>();
