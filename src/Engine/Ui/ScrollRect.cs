@@ -97,6 +97,13 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     protected internal override void OnDisable() => dragging = false;
 
+    /// <summary>Content that shrank or moved by code is pulled back inside the view.</summary>
+    protected internal override void LateUpdate()
+    {
+        if (Content is not null && !dragging)
+            MoveTo(Content.AnchoredPosition);
+    }
+
     /// <summary>Puts the content at an anchored position, pulled back inside the view.</summary>
     public void MoveTo(Vector2 anchoredPosition)
     {

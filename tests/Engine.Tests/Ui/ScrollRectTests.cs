@@ -95,6 +95,18 @@ public sealed class ScrollRectTests : IDisposable
     }
 
     [Fact]
+    public void Content_that_shrinks_while_scrolled_down_is_pulled_back()
+    {
+        scroll.VerticalNormalizedPosition = 0f;
+        Assert.Equal(800f, ContentY, 2);
+
+        scroll.Content!.SizeDelta = new Vector2(600f, 500f);
+        host.RunFrames(2);
+
+        Assert.Equal(100f, ContentY, 2);
+    }
+
+    [Fact]
     public void Content_smaller_than_the_view_stays_at_the_top()
     {
         scroll.Content!.SizeDelta = new Vector2(600f, 100f);
