@@ -54,7 +54,7 @@ internal sealed class UiArt : IArtGroup
         var face = new SKRect(5, 5 + press, size - 5, size - 5 + press - lip + 4);
         var red = state switch
         {
-            State.Hover => Palette.Tint(Palette.Tie, 0.2f),
+            State.Hover => Palette.Mix(Palette.Tie, new SKColor(0xF2, 0x5A, 0x44), 0.7f),
             State.Pressed => Palette.Shade(Palette.Tie, 0.12f),
             _ => Palette.Tie,
         };
@@ -185,7 +185,7 @@ internal sealed class UiArt : IArtGroup
 
     private static (SKColor Light, SKColor Mid, SKColor Deep) Colours(State state) => state switch
     {
-        State.Hover => (Palette.Tint(Palette.ButtonLight, 0.25f), Palette.Tint(Palette.Button, 0.18f), Palette.Tint(Palette.ButtonDeep, 0.1f)),
+        State.Hover => (Palette.Tint(Palette.ButtonLight, 0.14f), Palette.Mix(Palette.Button, Palette.ButtonLight, 0.35f), Palette.Tint(Palette.ButtonDeep, 0.06f)),
         State.Pressed => (Palette.Shade(Palette.ButtonLight, 0.12f), Palette.Shade(Palette.Button, 0.12f), Palette.Shade(Palette.ButtonDeep, 0.1f)),
         _ => (Palette.ButtonLight, Palette.Button, Palette.ButtonDeep),
     };
