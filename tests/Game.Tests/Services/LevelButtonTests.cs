@@ -193,4 +193,32 @@ public sealed class LevelButtonTests
         Assert.True(run.Game.Host.LogContains("Scene 'MiniBoxPush' couldn't be loaded because it has not been added to the build"));
         Assert.Equal("MainScene", run.Game.World.Scenes.ActiveSceneName);
     }
+
+    [Fact]
+    public void The_wheel_scrolls_the_box_pushing_list_and_stops_at_its_end()
+    {
+        using var run = new StartScreenHost();
+        var control = run.Enter();
+        control.GoBoxPushLevel();
+        run.Game.Host.Step();
+        var scroll = control.panelBoxPushLevel!.GameObject.GetComponent<ScrollRect>()!;
+        var content = scroll.Content!;
+        run.Game.Host.MovePointer(new Player(run.Game.Host).ScreenPointOf("Level (10)"));
+        var top = content.AnchoredPosition.Y;
+
+        run.Game.Host.Input.AddScroll(-1f);
+        run.Game.Host.Step();
+        Assert.True(content.AnchoredPosition.Y > top);
+
+        for (var i = 0; i < 40; i++)
+        {
+            run.Game.Host.Input.AddScroll(-1f);
+            run.Game.Host.Step();
+        }
+        var bottom = content.AnchoredPosition.Y;
+        run.Game.Host.Input.AddScroll(-1f);
+        run.Game.Host.Step();
+        Assert.Equal(bottom, content.AnchoredPosition.Y);
+        Assert.NotNull(run.Game.World.Find("Level (80)"));
+    }
 }
