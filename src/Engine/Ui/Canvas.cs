@@ -56,7 +56,14 @@ public sealed class Canvas : Behaviour
             Log.Warning("Canvas on " + Name + " needs an interface object (GameObject.CreateUi)");
     }
 
-    protected internal override void OnEnable() => UiSystem.Of(World).AddCanvas(this);
+    protected internal override void OnEnable()
+    {
+        var ui = UiSystem.Of(World);
+        ui.AddCanvas(this);
+        // In a scene build every object exists before the first creation code runs: laying out now
+        // gives the elements' transforms their places before their own creation codes read them.
+        ui.UpdateLayout();
+    }
 
     protected internal override void OnDisable() => UiSystem.Of(World).RemoveCanvas(this);
 

@@ -142,6 +142,37 @@ public sealed class LayoutTests : IDisposable
         AssertRect(new Rect(760f, 440f, 400f, 200f), list[0].ScreenRect);
     }
 
+    private sealed class PositionReader : Behaviour
+    {
+        public Vector3 AtCreation;
+
+        protected internal override void Awake() => AtCreation = Transform.Position;
+    }
+
+    private sealed class MenuScene : Scenes.SceneDefinition
+    {
+        public override string Name => "Menu";
+
+        public override void Build(World world)
+        {
+            var canvas = UiBuild.Canvas("Canvas", world: world);
+            var corner = UiBuild.Image(canvas.GameObject, "Corner", null, Placement.At(Anchors.TopRight, 0f, 0f, 100f, 100f));
+            corner.GameObject.AddComponent<PositionReader>();
+        }
+    }
+
+    [Fact]
+    public void Elements_built_by_a_scene_have_their_places_when_their_creation_code_runs()
+    {
+        host.SetScreenSize(1280, 720);
+        host.World.Scenes.Register(0, "Menu", static () => new MenuScene());
+
+        host.LoadScene("Menu");
+
+        var reader = host.World.Find("Corner")!.GetComponent<PositionReader>()!;
+        Assert.Equal(new Vector3(1280f, 720f, 0f), reader.AtCreation);
+    }
+
     private static UiDrawItem FindText(UiDrawList list, string text)
     {
         foreach (var item in list.Items)
