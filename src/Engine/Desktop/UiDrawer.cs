@@ -184,7 +184,7 @@ public sealed class UiDrawer
                 };
                 var position = new XVector2(MathF.Round(x), MathF.Round(y));
                 if (item.Runs is { Count: > 0 } runs)
-                    font.DrawText(batch, line.Text, position, LineColours(runs, item.Color, line.Start, line.Text.Length), 0f, default, new XVector2(scale, scale));
+                    font.DrawText(batch, line.Text, position, LineColours(line.Text, line.Start, runs, item.Color), 0f, default, new XVector2(scale, scale));
                 else
                     font.DrawText(batch, line.Text, position, DrawMath.Premultiplied(item.Color), 0f, default, new XVector2(scale, scale));
             }
@@ -192,23 +192,25 @@ public sealed class UiDrawer
         }
     }
 
-    private XColor[] LineColours(IReadOnlyList<TextRun> runs, Drawing.Color textColour, int start, int length)
+    /// <summary>
+    /// One colour per drawn glyph of the line. The font engine hands colours out glyph by glyph and
+    /// spaces draw no glyph, so they take no colour.
+    /// </summary>
+    private XColor[] LineColours(string line, int start, IReadOnlyList<TextRun> runs, Drawing.Color textColour)
     {
-        if (colours.Length < length)
-            colours = new XColor[Math.Max(length, colours.Length * 2)];
-        var plain = DrawMath.Premultiplied(textColour);
-        for (var i = 0; i < length; i++)
-            colours[i] = plain;
-        for (var k = 0; k < runs.Count; k++)
+        if (colours.Length < line.Length)
+            colours = new XColor[Math.Max(line.Length, colours.Length * 2)];
+        var glyph = 0;
+        var run = 0;
+        for (var i = 0; i < line.Length; i++)
         {
-            var run = runs[k];
-            var from = Math.Max(run.Start, start);
-            var to = Math.Min(run.Start + run.Length, start + length);
-            if (from >= to)
+            if (char.IsWhiteSpace(line[i]))
                 continue;
-            var c = DrawMath.Premultiplied(run.Resolve(textColour));
-            for (var i = from; i < to; i++)
-                colours[i - start] = c;
+            var at = start + i;
+            while (run < runs.Count && runs[run].Start + runs[run].Length <= at)
+                run++;
+            var colour = run < runs.Count && runs[run].Start <= at ? runs[run].Resolve(textColour) : textColour;
+            colours[glyph++] = DrawMath.Premultiplied(colour);
         }
         return colours;
     }

@@ -36,6 +36,6 @@ internal static class DevPanel
 
         UiBuild.Text(panel.GameObject, "Rich Text",
             "Rich text: <color=#ffd24a>gold</color>, <color=#9be870>green</color> and <color=#ff8080>red</color> runs, wrapped in its box.",
-            Placement.At(Anchors.Right, -30f, 0f, 300f, 150f), 30f, UiTextAnchor.MiddleLeft);
+            Placement.At(Anchors.Right, -60f, 0f, 290f, 150f), 30f, UiTextAnchor.MiddleLeft);
     }
 }
