@@ -10,8 +10,8 @@ public sealed class ShippedFontRasterTests
     [Theory]
     [InlineData("ComicNeue-Bold.otf", 'A')]
     [InlineData("ComicNeue-Bold.otf", 'g')]
-    [InlineData("LXGWWenKai-Regular.ttf", '作')]
-    [InlineData("LXGWWenKai-Regular.ttf", 'A')]
+    [InlineData("LawnguardKai-Regular.ttf", '作')]
+    [InlineData("LawnguardKai-Regular.ttf", 'A')]
     public void A_glyph_rasterises_to_visible_pixels(string file, char character)
     {
         var bytes = File.ReadAllBytes(Path.Combine(RepositoryFiles.Content, "fonts", file));

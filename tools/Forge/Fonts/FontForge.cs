@@ -19,11 +19,28 @@ internal static class FontForge
         "/usr/share/doc/fonts-comic-neue/copyright",
         "ComicNeue-Bold.otf");
 
+    // Its licence reserves the names "LXGW" and "霞鹜" for unmodified builds, so the subset is renamed.
     public static readonly FontFace Cjk = new(
         "fonts-lxgw-wenkai",
         "/usr/share/fonts/truetype/lxgw-wenkai/LXGWWenKai-Regular.ttf",
         "/usr/share/doc/fonts-lxgw-wenkai/copyright",
-        "LXGWWenKai-Regular.ttf");
+        "LawnguardKai-Regular.ttf",
+        "Lawnguard Kai");
+
+    // Rewrites the names a font is known by (family, full, unique and PostScript names, in every
+    // language), keeping copyright, trademark, vendor and licence records as they are.
+    private const string RenameScript = """
+        import sys
+        from fontTools.ttLib import TTFont
+        path, family = sys.argv[1], sys.argv[2]
+        font = TTFont(path, recalcTimestamp=False)
+        postscript = family.replace(" ", "") + "-Regular"
+        names = {1: family, 3: postscript + ";subset", 4: family + " Regular", 6: postscript, 16: family, 17: "Regular", 18: family + " Regular", 21: family, 22: "Regular"}
+        for record in font["name"].names:
+            if record.nameID in names:
+                record.string = names[record.nameID]
+        font.save(path)
+        """;
 
     public static void Write(string fontsDir, string sourceRoot, TextWriter log)
     {
@@ -47,7 +64,16 @@ internal static class FontForge
             {
                 var output = Path.Combine(fontsDir, face.OutputName);
                 Subset(face.Source, textFile, output);
-                File.Copy(face.Licence, Path.Combine(fontsDir, face.LicenceName), overwrite: true);
+                var licence = File.ReadAllText(face.Licence);
+                if (face.Family is not null)
+                {
+                    Rename(output, face.Family);
+                    licence = $"{face.OutputName} (\"{face.Family}\") is a subset of {Path.GetFileName(face.Source)} from the Debian package\n"
+                        + $"{face.Package}, cut to the characters the game shows and renamed, as the licence's Reserved\n"
+                        + "Font Name clause asks of a modified version. The original's copyright and licence follow.\n\n" + licence;
+                }
+
+                File.WriteAllText(Path.Combine(fontsDir, face.LicenceName), licence);
                 covered.UnionWith(CmapReader.CodePoints(File.ReadAllBytes(output)));
                 log.WriteLine($"  font {face.OutputName}: {new FileInfo(output).Length / 1024} KiB");
             }
@@ -77,6 +103,23 @@ internal static class FontForge
             new FontEntry("cjk", [Cjk.OutputName]),
         ]);
         File.WriteAllBytes(Path.Combine(fontsDir, "index.json"), IndexJson.Serialize(index));
+
+        // The folder is the font step's alone: a face no longer shipped goes with its licence.
+        var kept = new HashSet<string>(StringComparer.Ordinal) { "index.json" };
+        foreach (var face in new[] { Display, Cjk })
+        {
+            kept.Add(face.OutputName);
+            kept.Add(face.LicenceName);
+        }
+
+        foreach (var file in Directory.GetFiles(fontsDir))
+        {
+            if (!kept.Contains(Path.GetFileName(file)))
+            {
+                File.Delete(file);
+                log.WriteLine($"  removed {Path.GetFileName(file)}");
+            }
+        }
         log.WriteLine($"  fonts: {points.Count} characters covered");
     }
 
@@ -114,6 +157,15 @@ internal static class FontForge
         if (code != 0)
         {
             throw new InvalidOperationException($"fonttools could not subset {Path.GetFileName(source)} (exit {code})");
+        }
+    }
+
+    private static void Rename(string font, string family)
+    {
+        var code = Run(Python, ["-c", RenameScript, font, family]);
+        if (code != 0)
+        {
+            throw new InvalidOperationException($"fonttools could not rename {Path.GetFileName(font)} (exit {code})");
         }
     }
 
