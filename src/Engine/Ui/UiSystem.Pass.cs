@@ -172,15 +172,22 @@ public sealed partial class UiSystem
     {
         var state = StateOf(rt);
         var local = rt.LocalPosition;
-        if (state.Written && (local.X != state.WrittenLocal.X || local.Y != state.WrittenLocal.Y))
-        {
-            // Someone moved the transform itself: keep the move, as a change of anchored position.
-            rt.AnchoredPosition += new Vector2(local.X - state.WrittenLocal.X, local.Y - state.WrittenLocal.Y);
-        }
         var r = rt.RectIn(parent.Size);
         var min = parent.Min + r.Min;
         var size = r.Size;
         var pivotLocal = min + (rt.Pivot * size);
+        if (state.Written && (local.X != state.WrittenLocal.X || local.Y != state.WrittenLocal.Y))
+        {
+            // Someone moved the transform itself: keep the move as a change of anchored position,
+            // measured from where the anchored position (perhaps also just set) puts it.
+            var moved = new Vector2(local.X, local.Y) - pivotLocal;
+            if (moved != Vector2.Zero)
+            {
+                rt.AnchoredPosition += moved;
+                min += moved;
+                pivotLocal += moved;
+            }
+        }
         rt.LocalPosition = new Vector3(pivotLocal, local.Z);
         state.WrittenLocal = pivotLocal;
         state.Written = true;

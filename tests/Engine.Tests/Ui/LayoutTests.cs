@@ -75,6 +75,21 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void Setting_the_anchored_position_and_the_matching_transform_position_moves_once()
+    {
+        var canvas = UiBuild.Canvas("Canvas", world: host.World);
+        var bar = UiBuild.Panel(canvas.GameObject, "Bar", Placement.Center(0f, 0f, 100f, 100f));
+        host.Step();
+
+        bar.AnchoredPosition = new Vector2(-640f, 0f);
+        bar.LocalPosition = new Vector3(-640f, 0f, 0f);
+        host.Step();
+
+        Assert.Equal(new Vector2(-640f, 0f), bar.AnchoredPosition);
+        Assert.Equal(new Vector3(-640f, 0f, 0f), bar.LocalPosition);
+    }
+
+    [Fact]
     public void Local_scale_grows_an_element_and_its_children_about_its_pivot()
     {
         var canvas = UiBuild.Canvas("Canvas", world: host.World);
