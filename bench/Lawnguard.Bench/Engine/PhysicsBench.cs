@@ -21,6 +21,7 @@ internal static class PhysicsBench
         using (var empty = new HeadlessHost(0.02f))
             FrameMeter.Print("empty world", FrameMeter.Measure(empty, Warmup, Frames));
 
+        Scene(150, 0, "lawn, 150 colliders (135 moving triggers)");
         Scene(500, 0, "lawn, 500 colliders (450 moving triggers)");
         Scene(500, 100, "lawn, 500 colliders + 100 line casts and 10 point queries per frame");
         Tiles(800, 200, "1000 colliders: 800 static tiles, 200 moving triggers each on a tile");

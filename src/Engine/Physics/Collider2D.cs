@@ -35,6 +35,9 @@ public abstract class Collider2D : Behaviour
     internal int cellY1;
     internal int queryMark;
 
+    /// <summary>The grid cells it is listed in, x outer and y inner, so pair finding skips lookups.</summary>
+    internal List<List<Collider2D>> cellLists = [];
+
     /// <summary>Fixed per type; a field so pair tests read it without a virtual call.</summary>
     internal readonly ColliderShape Shape;
 
@@ -154,5 +157,6 @@ public abstract class Collider2D : Behaviour
         inGrid = false;
         large = false;
         queryMark = 0;
+        cellLists = [];
     }
 }

@@ -44,20 +44,19 @@ internal sealed partial class PhysicsSystem
                     Consider(a, colliders[j]);
                 continue;
             }
-            for (var x = a.cellX0; x <= a.cellX1; x++)
+            var lists = a.cellLists;
+            var height = a.cellY1 - a.cellY0 + 1;
+            for (var n = 0; n < lists.Count; n++)
             {
-                for (var y = a.cellY0; y <= a.cellY1; y++)
+                var cell = lists[n];
+                var x = a.cellX0 + (n / height);
+                var y = a.cellY0 + (n % height);
+                for (var k = 0; k < cell.Count; k++)
                 {
-                    var cell = grid.CellAt(x, y);
-                    if (cell is null)
-                        continue;
-                    for (var k = 0; k < cell.Count; k++)
-                    {
-                        var b = cell[k];
-                        // A pair sharing several cells is looked at in the first of them only.
-                        if (Math.Max(a.cellX0, b.cellX0) == x && Math.Max(a.cellY0, b.cellY0) == y)
-                            Consider(a, b);
-                    }
+                    var b = cell[k];
+                    // A pair sharing several cells is looked at in the first of them only.
+                    if (Math.Max(a.cellX0, b.cellX0) == x && Math.Max(a.cellY0, b.cellY0) == y)
+                        Consider(a, b);
                 }
             }
             var large = grid.Large;

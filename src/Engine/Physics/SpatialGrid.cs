@@ -59,6 +59,7 @@ internal sealed class SpatialGrid
         }
         c.inGrid = true;
         c.large = isLarge;
+        c.cellLists.Clear();
         c.cellX0 = x0;
         c.cellY0 = y0;
         c.cellX1 = x1;
@@ -79,6 +80,7 @@ internal sealed class SpatialGrid
                     cells.Add(key, list);
                 }
                 list.Add(c);
+                c.cellLists.Add(list);
             }
         }
     }
@@ -94,14 +96,10 @@ internal sealed class SpatialGrid
             large.Remove(c);
             return;
         }
-        for (var x = c.cellX0; x <= c.cellX1; x++)
-        {
-            for (var y = c.cellY0; y <= c.cellY1; y++)
-            {
-                if (cells.TryGetValue(Key(x, y), out var list))
-                    list.Remove(c);
-            }
-        }
+        var lists = c.cellLists;
+        for (var i = 0; i < lists.Count; i++)
+            lists[i].Remove(c);
+        lists.Clear();
     }
 
     private static long Key(int x, int y) => ((long)x << 32) | (uint)y;

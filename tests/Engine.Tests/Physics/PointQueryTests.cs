@@ -139,6 +139,23 @@ public sealed class PointQueryTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_a_live_object_gets_its_own_place_in_the_world()
+    {
+        var original = Drawn("original", 0);
+        Assert.Same(original, Physics2D.OverlapPoint(host.World, Vector2.Zero));
+        var copy = host.World.Instantiate(original.GameObject, new Vector3(5f, 0f, 0f), Quaternion.Identity).GetComponent<Collider2D>()!;
+        Assert.Same(copy, Physics2D.OverlapPoint(host.World, new Vector2(5f, 0f)));
+        original.Transform.Position = new Vector3(-5f, 0f, 0f);
+        var found = new List<Collider2D>();
+        Assert.Equal(0, Physics2D.OverlapPointAll(host.World, Vector2.Zero, found));
+        Assert.Same(original, Physics2D.OverlapPoint(host.World, new Vector2(-5f, 0f)));
+        host.World.Destroy(copy.GameObject);
+        host.Step();
+        Assert.Null(Physics2D.OverlapPoint(host.World, new Vector2(5f, 0f)));
+        Assert.Same(original, Physics2D.OverlapPoint(host.World, new Vector2(-5f, 0f)));
+    }
+
+    [Fact]
     public void Queries_read_the_current_world_when_none_is_given()
     {
         var box = Drawn("here", 0);
