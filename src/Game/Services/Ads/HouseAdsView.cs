@@ -56,6 +56,7 @@ public sealed class HouseAdsView : Behaviour
         var label = UiBuild.Text(cover.GameObject, "HouseAdCaption", "", Placement.At(Anchors.Top, 0f, -30f, 1400f, 60f), 40f, TextAnchor.MiddleCenter, Color.White);
         var closeButton = UiBuild.Button(cover.GameObject, CloseName, sprites.Get("Ui/button_wide_normal"), Placement.At(Anchors.Bottom, 0f, 40f, 300f, 96f), "Close", layer.CloseFullScreen, 40f);
 
+        Menus.HoverSprite.Attach(closeButton, sprites, "Ui/button_wide_");
         var view = root.AddComponent<HouseAdsView>();
         view.layer = layer;
         view.banner = strip.GameObject;

@@ -62,6 +62,7 @@ internal static class LevelPage
     {
         var place = Placement.Grid(level - 1, columns, Cell, Spacing, new Vector2(20f, 10f));
         var button = UiBuild.Button(content, LevelButtonName.Of(level), kit.Sprite("Menus/level_tile_normal"), place, "", null, 54f, MenuKit.Ink);
+        HoverSprite.Attach(button, kit.Sprites, "Menus/level_tile_");
         return button;
     }
 

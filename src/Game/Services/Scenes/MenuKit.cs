@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Services.Menus;
 using Lawnguard.Game.Services.Wording;
 using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
@@ -64,6 +65,7 @@ internal sealed class MenuKit(World world)
     public Button WideButton(GameObject parent, string name, Words words, Placement place, Action onClick, float fontSize = 48f)
     {
         var button = UiBuild.Button(parent, name, Sprite("Ui/button_wide_normal"), place, null, onClick);
+        HoverSprite.Attach(button, Sprites, "Ui/button_wide_");
         Label(button.GameObject, "Text", words, Placement.Fill(), fontSize, Color.White);
         return button;
     }

@@ -37,6 +37,7 @@ internal static class MiniGamePage
     private static void Card(MenuKit kit, GameObject grid, string name, string picture, Words title, Placement place, Action onClick)
     {
         var button = UiBuild.Button(grid, name, kit.Sprite("Menus/mode_frame_normal"), place, null, onClick);
+        HoverSprite.Attach(button, kit.Sprites, "Menus/mode_frame_");
         var image = UiBuild.Image(button.GameObject, "Picture", kit.Sprite(picture), Placement.Fill(22f));
         image.PreserveAspect = true;
         image.RaycastTarget = false;

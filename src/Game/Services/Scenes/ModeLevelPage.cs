@@ -38,6 +38,7 @@ internal static class ModeLevelPage
         {
             var button = UiBuild.Button(grid, LevelButtonName.Of(level), kit.Sprite("Menus/mode_frame_normal"),
                 Placement.Grid(level - 1, 4, new Vector2(300f, 220f), new Vector2(40f, 50f)), null);
+            HoverSprite.Attach(button, kit.Sprites, "Menus/mode_frame_");
             // The number is the first text of the button: the level label reads it.
             var number = UiBuild.Text(button.GameObject, "Number", "", Placement.At(Anchors.BottomLeft, 14f, 10f, 80f, 70f), 60f, TextAnchor.MiddleCenter, Color.White);
             var picture = UiBuild.Image(button.GameObject, "Picture", null, Placement.Fill(24f));

@@ -5,6 +5,7 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Scenes;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Loading;
+using Lawnguard.Game.Services.Menus;
 
 namespace Lawnguard.Game.Services.Scenes;
 
@@ -58,6 +59,7 @@ public sealed class SplashScene : SceneDefinition
         canvas.Transform.SetParent(layer.Transform, false);
         var start = UiBuild.Button(canvas, "StartButton", sprites.Get("Ui/button_wide_normal"),
             Placement.At(Anchors.Bottom, 0f, 150f, 420f, 130f), "", null, 56f, Color.White);
+        HoverSprite.Attach(start, sprites, "Ui/button_wide_");
         var caption = start.GetComponentInChildren<Text>()!;
 
         var loader = new GameObject("LoadScene", world).AddComponent<LoadScene>();
