@@ -11,6 +11,7 @@ internal static class Program
         ("ui", Engine.UiBench.Run),
         // Opens a window: run under xvfb-run where there is no display.
         ("draw", Desktop.DrawBench.Measure),
+        ("showcase", Desktop.ShowcaseBench.Measure),
         ("lawn", Battle.LawnBench.Run),
         ("physics", Engine.PhysicsBench.Run),
         ("battleflow", Battle.BattleFlowBench.Run),
