@@ -13,7 +13,7 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>The pieces every battle scene is made of, so each scene reads as a list of them.</summary>
 public static class BattleLayout
 {
-    public static readonly IReadOnlyList<string> Atlases = ["lawn", "battlehud", "ui"];
+    public static readonly IReadOnlyList<string> Atlases = ["lawn", "battlehud", "ui", "zombies", "zombiesday", "zombiesnight", "plantparts"];
 
     /// <summary>Where the camera waits before the opening pan: on the lawn.</summary>
     public static readonly Vector3 CameraStart = new(1.1f, 0f, -1f);
@@ -111,9 +111,8 @@ public static class BattleLayout
         c.sunLabel = hud.SunLabel;
         c.shovelBg = hud.ShovelBg;
         c.sunPrefab = world.Templates.Contains(SunTemplate) ? world.Templates.Get(SunTemplate) : null;
-        // Until a card choice is registered, the lawn opens straight onto the battle.
-        c.cardDialog = world.Templates.Contains(CardDialogTemplate) ? world.Instantiate(world.Templates.Get(CardDialogTemplate)!) : null;
-        c.isSkipSelectCard = c.cardDialog == null;
+        // A lawn opens straight onto the battle unless its scene places a card choice.
+        c.isSkipSelectCard = true;
         c.readyTime = 10f;
         c.playTime = 120f;
 
@@ -131,7 +130,6 @@ public static class BattleLayout
     }
 
     public const string SunTemplate = "Sun";
-    public const string CardDialogTemplate = "CardDialog";
 
     public static void Mowers(World world) => LawnMowers.Place(world);
 

@@ -99,7 +99,7 @@ public static class BattleMenuPanels
     private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title)
     {
         var panel = UiBuild.Panel(root, name, Placement.Center(0f, 0f, 820f, 720f), sprite).GameObject;
-        UiBuild.Text(panel, "Title", title, Placement.At(Anchors.Top, 0f, -90f, 760f, 110f), 56f, TextAnchor.MiddleCenter, new Color(1f, 0.97f, 0.85f));
+        UiBuild.Text(panel, "Title", title, Placement.At(Anchors.Top, 0f, -90f, 760f, 110f), 56f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
         return panel;
     }
 
