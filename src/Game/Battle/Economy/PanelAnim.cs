@@ -1,9 +1,10 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Ui;
 
 namespace Lawnguard.Game.Battle.Economy;
 
-/// <summary>Loops four pictures on its object's renderer, one change at most per frame.</summary>
+/// <summary>Loops four pictures on its object's image (an interface image or a sprite), one change at most per frame.</summary>
 public sealed class PanelAnim : Behaviour
 {
     public const float Period = 0.027f;
@@ -12,9 +13,14 @@ public sealed class PanelAnim : Behaviour
     public float changePeriod;
     public int frameIndex;
 
-    private SpriteRenderer? image;
+    private Image? image;
+    private SpriteRenderer? sprite;
 
-    protected override void Awake() => image = GetComponent<SpriteRenderer>();
+    protected override void Awake()
+    {
+        image = GetComponent<Image>();
+        sprite = GetComponent<SpriteRenderer>();
+    }
 
     protected override void Update()
     {
@@ -22,8 +28,13 @@ public sealed class PanelAnim : Behaviour
         if (changePeriod <= Period)
             return;
         changePeriod = 0f;
-        if (image.IsAlive() && frameIndex < panelSprites.Length)
-            image.SetSprite(panelSprites[frameIndex]);
+        if (frameIndex < panelSprites.Length)
+        {
+            if (image.IsAlive())
+                image.Sprite = SpriteCatalog.Of(World).Get(panelSprites[frameIndex]);
+            else if (sprite.IsAlive())
+                sprite.SetSprite(panelSprites[frameIndex]);
+        }
         frameIndex = frameIndex >= 3 ? 0 : frameIndex + 1;
     }
 }

@@ -28,6 +28,7 @@ public sealed class BattleSetUpTests
         Assert.NotEmpty(controller.waves);
         var background = game.World.Find("Background")!.GetComponent<SpriteRenderer>()!;
         Assert.Equal(day ? "DayBackground0715" : "NightBackground0715", background.Sprite?.Name);
+        Assert.Equal(day ? "battle_day" : "battle_night", Lawnguard.Game.Services.Audio.AudioManager.GetInstance().musicSource?.Clip?.Name);
         Assert.False(controller.progressBar!.ActiveSelf);
         Assert.Equal(1f, game.World.Time.TimeScale);
     }

@@ -42,10 +42,15 @@ public sealed class OutcomeTests
         game.RunToBattle();
         Zombie(game, 0, -3f);
         game.Host.RunFrames(2);
+        var music = Lawnguard.Game.Services.Audio.AudioManager.GetInstance().musicSource!;
+        Assert.Equal("battle_lose", music.Clip?.Name);
+        Assert.False(music.Loop);
         game.Menu.MsgLoss!.SetActive(false);
+        music.Stop();
         Zombie(game, 4, -3f);
         game.Host.RunFrames(5);
         Assert.False(game.Menu.MsgLoss.ActiveSelf);
+        Assert.False(music.IsPlaying);
         Assert.Equal(new int[40], game.Settings.levelCompleted);
     }
 
