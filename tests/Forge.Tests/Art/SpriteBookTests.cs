@@ -25,6 +25,41 @@ public sealed class SpriteBookTests
         Assert.Contains(mistake == "frame" ? "A/two" : "A/", error.Message, StringComparison.Ordinal);
     }
 
+    public static TheoryData<string, double, double, int, int[]?, string> BadSprites => new()
+    {
+        { " A/x", 0.5, 0.5, 100, null, "name" },
+        { "A/x", 1.2, 0.5, 100, null, "pivot" },
+        { "A/x", 0.5, -0.1, 100, null, "pivot" },
+        { "A/x", double.NaN, 0.5, 100, null, "pivot" },
+        { "A/x", 0.5, 0.5, 0, null, "pixels per unit" },
+        { "A/x", 0.5, 0.5, 100, [1, 2, 3], "four" },
+        { "A/x", 0.5, 0.5, 100, [1, -2, 3, 4], "four" },
+        { "A/x", 0.5, 0.5, 100, [6, 0, 5, 0], "wider or taller" },
+        { "A/x", 0.5, 0.5, 100, [0, 5, 0, 6], "wider or taller" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadSprites))]
+    public void Refuses_a_sprite_the_engine_could_not_use_naming_the_fault(string name, double pivotX, double pivotY, int ppu, int[]? border, string fault)
+    {
+        var book = new SpriteBook("dev");
+
+        var error = Assert.Throws<InvalidOperationException>(() => book.Add(new SpriteArt(name, TestGroup.Solid(10, 10, 1), pivotX, pivotY, ppu, border)));
+
+        Assert.Contains(fault, error.Message, StringComparison.Ordinal);
+        Assert.Empty(book.Sprites);
+    }
+
+    [Fact]
+    public void Takes_a_sprite_on_the_edges_of_what_is_allowed()
+    {
+        var book = new SpriteBook("dev");
+
+        book.Add(new SpriteArt("A/x", TestGroup.Solid(10, 10, 1), 0, 1, 1, [5, 0, 5, 10]));
+
+        Assert.Single(book.Sprites);
+    }
+
     [Fact]
     public void A_rig_clip_draws_one_named_frame_per_step_and_a_loop_never_repeats_its_first_pose()
     {

@@ -25,6 +25,12 @@ internal sealed class SpriteBook
     public void Add(SpriteArt sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
+        var problem = Problem(sprite);
+        if (problem is not null)
+        {
+            throw new InvalidOperationException($"sprite {sprite.Name} in {Atlas}: {problem}");
+        }
+
         if (!spriteNames.Add(sprite.Name))
         {
             throw new InvalidOperationException($"sprite name used twice in {Atlas}: {sprite.Name}");
@@ -53,4 +59,38 @@ internal sealed class SpriteBook
     }
 
     public bool Contains(string spriteName) => spriteNames.Contains(spriteName);
+
+    // What the engine could not use as drawn: caught here, where the drawing code is named.
+    private static string? Problem(SpriteArt sprite)
+    {
+        if (string.IsNullOrWhiteSpace(sprite.Name) || sprite.Name.Trim() != sprite.Name)
+        {
+            return "the name is empty or has spaces at an end";
+        }
+
+        if (!(sprite.PivotX >= 0 && sprite.PivotX <= 1 && sprite.PivotY >= 0 && sprite.PivotY <= 1))
+        {
+            return $"the pivot ({sprite.PivotX}, {sprite.PivotY}) is outside 0..1";
+        }
+
+        if (sprite.PixelsPerUnit <= 0)
+        {
+            return "pixels per unit must be above 0";
+        }
+
+        if (sprite.Border is { } b)
+        {
+            if (b.Count != 4 || b[0] < 0 || b[1] < 0 || b[2] < 0 || b[3] < 0)
+            {
+                return "a border is four pixel counts, none below 0 (left, bottom, right, top)";
+            }
+
+            if (b[0] + b[2] > sprite.Image.Width || b[1] + b[3] > sprite.Image.Height)
+            {
+                return $"the border [{string.Join(", ", b)}] is wider or taller than the {sprite.Image.Width} x {sprite.Image.Height} picture";
+            }
+        }
+
+        return null;
+    }
 }
