@@ -47,6 +47,9 @@ public sealed partial class UiSystem : IScreenLocator
         return system;
     }
 
+    /// <summary>The interface of the world being stepped.</summary>
+    public static UiSystem Current => Of(World.Current);
+
     /// <summary>Whether an interface element (or an immediate-mode control) was under the pointer this frame.</summary>
     public bool IsPointerOverUi { get; private set; }
 

@@ -66,6 +66,7 @@ public sealed class PointerEventTests : IDisposable
         host.MovePointer(new Vector2(960f, 540f));
         host.Step();
         Assert.Same(second.GameObject, ui.ObjectUnderPointer);
+        Assert.Same(ui, UiSystem.Current);
 
         second.Enabled = false;
         host.Step();
