@@ -21,6 +21,8 @@ internal static class ArtGroups
         new PlantPartsArt(),
         new ZombieLooksArt(night: false),
         new ZombieLooksArt(night: true),
+        new Cards.CardsArt(),
+        new Sun.SunArt(),
     ];
 
     public static IArtGroup Find(string name)

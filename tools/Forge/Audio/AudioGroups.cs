@@ -16,6 +16,8 @@ internal static class AudioGroups
         new MenusSounds(),
         new BattleSounds(),
         new ZombieSounds(),
+        new Cards.CardsSounds(),
+        new Sun.SunSounds(),
     ];
 
     public static IAudioGroup Find(string name)

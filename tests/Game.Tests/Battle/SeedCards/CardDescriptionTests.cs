@@ -116,4 +116,34 @@ public sealed class CardDescriptionTests
         Assert.Equal("第一行", lines[(30 * 6) + 1]);
         Assert.Equal("", lines[^1]);
     }
+
+    [Fact]
+    public void Every_card_sun_shovel_picture_and_hand_sound_is_in_the_content()
+    {
+        using var game = new CardsGame(1);
+        game.Game.Load();
+        game.Host.RunFrames(1);
+        foreach (var template in AllPlantCards.control!.allCards)
+        {
+            var card = template!.GetComponent<Card>()!;
+            Assert.NotNull(card.enableSprite);
+            Assert.NotNull(card.disableSprite);
+        }
+        var planting = game.Planting;
+        Assert.NotNull(planting.seedLift);
+        Assert.NotNull(planting.seedCancel);
+        Assert.NotNull(planting.plantGrow);
+        Assert.NotNull(game.Shoveling.shovelLift);
+        Assert.NotNull(game.Shoveling.shovelCancel);
+        foreach (var name in new[] { "Sun", "LittleSun" })
+        {
+            var sun = game.World.Templates.Get(name)!;
+            Assert.NotNull(sun.GetComponent<Engine.Drawing.SpriteRenderer>()!.Sprite);
+            Assert.NotNull(sun.GetComponent<Lawnguard.Game.Battle.Economy.Sun>()!.sound);
+        }
+        var box = game.Controller.shovelBg!;
+        Assert.NotNull(box.GetComponent<Engine.Drawing.SpriteRenderer>()!.Sprite);
+        Assert.NotNull(box.GetComponent<Shovel>()!.shovel!.GetComponent<Engine.Drawing.SpriteRenderer>()!.Sprite);
+        Assert.NotNull(game.Controller.sunLabel!.GetComponent<Engine.Drawing.SpriteRenderer>()!.Sprite);
+    }
 }

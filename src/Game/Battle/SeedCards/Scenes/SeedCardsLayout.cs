@@ -117,7 +117,7 @@ public static class SeedCardsLayout
         renderer.SortingOrder = BattleLayout.HudOrder + 10;
         var text = new GameObject("Text", world);
         text.Transform.SetParent(label.Transform, false);
-        text.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        text.Transform.LocalPosition = new Vector3(0f, -0.15f, 0f);
         var mesh = text.AddComponent<TextMesh>();
         mesh.Font = "display";
         mesh.FontSize = 26f;

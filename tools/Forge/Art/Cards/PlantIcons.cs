@@ -1,0 +1,440 @@
+using SkiaSharp;
+
+namespace Lawnguard.Forge.Art.Cards;
+
+/// <summary>
+/// The plant pictures of the seed cards, each drawn about (0, 0) with its base at y 40 and within
+/// about 96 px: round friendly shapes with faces, in the lawn's palette. The pea pod is the sample
+/// plant's own rig at rest.
+/// </summary>
+internal static class PlantIcons
+{
+    private static readonly SKColor Ice = new(0x9C, 0xE4, 0xFF);
+    private static readonly SKColor IceDeep = new(0x3E, 0x9C, 0xD6);
+    private static readonly SKColor Mush = new(0xB0, 0x7C, 0xE0);
+    private static readonly SKColor MushDeep = new(0x6E, 0x3E, 0xA8);
+    private static readonly SKColor Red = new(0xF0, 0x4A, 0x3A);
+    private static readonly SKColor RedDeep = new(0xA8, 0x22, 0x1C);
+    private static readonly SKColor Orange = new(0xFF, 0x9A, 0x2E);
+    private static readonly SKColor OrangeDeep = new(0xC8, 0x5E, 0x10);
+    private static readonly SKColor Cream = new(0xF6, 0xF0, 0xDC);
+    private static readonly SKColor Brown = new(0x9A, 0x66, 0x3A);
+    private static readonly SKColor BrownDeep = new(0x5E, 0x3A, 0x1C);
+    private static readonly SKColor Toxic = new(0x9E, 0xD8, 0x3A);
+
+    public static void Draw(SKCanvas c, string plant)
+    {
+        switch (plant)
+        {
+            case "PeaPod": Pea(c); break;
+            case "Sunbloom": Bloom(c, 1); break;
+            case "TomatoBomb": Bomb(c, Red, RedDeep); break;
+            case "StoneNut": Nut(c, Palette.StoneLight, Palette.StoneDark, 1f); break;
+            case "SpudMine": Mine(c); break;
+            case "FrostPod": Pod(c, Ice, IceDeep, 1); break;
+            case "Snapjaw": Jaw(c); break;
+            case "DoublePod": Pod(c, Palette.LeafLight, Palette.LeafDeep, 2); break;
+            case "SunCap": Cap(c, Palette.Sunny, Palette.SunnyDeep, 0.8f, false); break;
+            case "PuffCap": Cap(c, Mush, MushDeep, 0.62f, false); break;
+            case "FumeCap": Cap(c, Mush, MushDeep, 1f, true); break;
+            case "ShyCap": Cap(c, Palette.Tint(Mush, 0.35f), Mush, 0.7f, false, tall: true); break;
+            case "FrostCap": Cap(c, Ice, IceDeep, 0.95f, false); break;
+            case "PumpkinBlast": Bomb(c, Orange, OrangeDeep); break;
+            case "GarlicBulb": Garlic(c); break;
+            case "ToxicCap": Cap(c, Toxic, Palette.LeafDeep, 0.8f, false, spots: true); break;
+            case "CoffeeBean": Bean(c); break;
+            case "PearDrop": Pear(c); break;
+            case "Spikeweed": Spikes(c, Palette.Leaf, Palette.LeafDeep); break;
+            case "Torchwood": Stump(c, flame: true); break;
+            case "TallNut": Nut(c, Palette.WoodLight, Palette.Wood, 1.35f); break;
+            case "FireCarrot": Carrot(c); break;
+            case "Cactus": CactusIcon(c); break;
+            case "SplitCorn": Corn(c); break;
+            case "Starfruit": Star(c); break;
+            case "GloomCap": Cap(c, MushDeep, Palette.Shade(MushDeep, 0.3f), 1.05f, true, spikes: true); break;
+            case "GatlingPod": Pod(c, Palette.Leaf, Palette.Shade(Palette.LeafDeep, 0.2f), 4); break;
+            case "TwinSunbloom": Bloom(c, 2); break;
+            case "TrunkShell": Stump(c, flame: false); break;
+            case "SpikeRock": Spikes(c, Palette.StoneLight, Palette.StoneDark); break;
+            default: throw new ArgumentException("no picture for " + plant);
+        }
+    }
+
+    private static void Pea(SKCanvas c)
+    {
+        // The sample plant at rest, feet on the base line.
+        var rig = Dev.DevPlant.BuildRig();
+        c.Save();
+        c.Scale(0.66f);
+        c.Translate(-70, 60 - 147);
+        rig.Draw(c, new RigPose());
+        c.Restore();
+    }
+
+    private static void Face(SKCanvas c, float x, float y, float size, SKColor outline, float look = 0.4f)
+    {
+        Ink.Eye(c, x - (size * 0.35f), y, size * 0.2f, size * 0.26f, look, 0.1f, outline);
+        Ink.Eye(c, x + (size * 0.35f), y, size * 0.2f, size * 0.26f, look, 0.1f, outline);
+        using var b = new SKPathBuilder();
+        b.MoveTo(x - (size * 0.22f), y + (size * 0.32f));
+        b.QuadTo(x, y + (size * 0.52f), x + (size * 0.22f), y + (size * 0.32f));
+        using var smile = b.Detach();
+        Ink.Line(c, smile, outline, 2.6f);
+    }
+
+    private static void Ball(SKCanvas c, SKRect r, SKColor light, SKColor dark, float highlight = 0.5f)
+    {
+        using var path = Ink.Oval(r);
+        using var shader = Ink.Ball(r, light, dark);
+        Ink.Shape(c, path, shader, Palette.Shade(dark, 0.45f));
+        Ink.Highlight(c, r, highlight);
+    }
+
+    private static void Leaves(SKCanvas c, float y)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var leaf = Ink.Leaf(new SKPoint(0, y), new SKPoint(side * 34, y - 6), 10);
+            using var shader = Ink.Ball(new SKRect(-34, y - 16, 34, y + 10), Palette.LeafLight, Palette.Leaf);
+            Ink.Shape(c, leaf, shader, Palette.LeafOutline);
+        }
+    }
+
+    private static void Pod(SKCanvas c, SKColor light, SKColor dark, int snouts)
+    {
+        Leaves(c, 38);
+        Ink.Line(c, 0, 38, 0, 8, Palette.LeafOutline, 11);
+        Ink.Line(c, 0, 38, 0, 8, Palette.Leaf, 5);
+        if (snouts >= 4)
+        {
+            // A helmet band on the gatling pod.
+            using var band = Ink.RoundRect(new SKRect(-30, -40, 26, -28), 6);
+            Ink.Shape(c, band, Palette.Shade(dark, 0.3f), Palette.Shade(dark, 0.6f));
+        }
+
+        var head = new SKRect(-30, -34, 26, 16);
+        for (var i = 0; i < Math.Min(snouts, 2); i++)
+        {
+            var y = snouts >= 2 ? -18 + (i * 20f) : -10;
+            using var snout = Ink.RoundRect(new SKRect(14, y - 9, 40, y + 9), 8);
+            using var ss = Ink.Ball(new SKRect(14, y - 9, 40, y + 9), light, dark);
+            Ink.Shape(c, snout, ss, Palette.Shade(dark, 0.45f));
+            using var hole = Ink.Oval(new SKRect(34, y - 6, 42, y + 6));
+            Ink.Fill(c, hole, Palette.Shade(dark, 0.55f));
+        }
+
+        Ball(c, head, light, dark);
+        Face(c, -4, -12, 28, Palette.Shade(dark, 0.5f), 0.6f);
+        if (snouts == 1 && light == Ice)
+        {
+            using var flake = Ink.Circle(-16, -30, 5);
+            Ink.Fill(c, flake, SKColors.White);
+        }
+    }
+
+    private static void Bloom(SKCanvas c, int heads)
+    {
+        Leaves(c, 38);
+        for (var h = 0; h < heads; h++)
+        {
+            var cx = heads == 1 ? 0 : (h == 0 ? -20 : 20);
+            var cy = heads == 1 ? -10 : (h == 0 ? -4 : -18);
+            var r = heads == 1 ? 34f : 25f;
+            Ink.Line(c, cx * 0.5f, 38, cx, cy + 10, Palette.LeafOutline, 10);
+            Ink.Line(c, cx * 0.5f, 38, cx, cy + 10, Palette.Leaf, 4);
+            for (var i = 0; i < 12; i++)
+            {
+                var a = i * MathF.Tau / 12;
+                var tip = new SKPoint(cx + (MathF.Cos(a) * r), cy + (MathF.Sin(a) * r));
+                using var petal = Ink.Leaf(new SKPoint(cx, cy), tip, r * 0.32f);
+                Ink.Shape(c, petal, Palette.Sunny, Palette.SunnyDeep, 2f);
+            }
+
+            var face = new SKRect(cx - (r * 0.58f), cy - (r * 0.58f), cx + (r * 0.58f), cy + (r * 0.58f));
+            Ball(c, face, Palette.Tint(Palette.SunnyDeep, 0.3f), Palette.SunnyDeep);
+            Face(c, cx, cy - (r * 0.08f), r * 0.7f, Palette.Shade(Palette.SunnyDeep, 0.55f), 0.2f);
+        }
+    }
+
+    private static void Nut(SKCanvas c, SKColor light, SKColor dark, float tall)
+    {
+        var r = new SKRect(-28, 40 - (78 * tall), 28, 40);
+        Ball(c, r, light, dark, 0.35f);
+        Face(c, 0, r.MidY - 4, 30, Palette.Shade(dark, 0.55f), 0.5f);
+        Ink.Line(c, -14, r.Top + 14, -6, r.Top + 24, Palette.Shade(dark, 0.35f), 2);
+    }
+
+    private static void Bomb(SKCanvas c, SKColor light, SKColor dark)
+    {
+        var r = new SKRect(-36, -28, 36, 40);
+        Ball(c, r, light, dark);
+        using (var leaf = Ink.Leaf(new SKPoint(0, -26), new SKPoint(-20, -44), 8))
+        {
+            Ink.Shape(c, leaf, Palette.Leaf, Palette.LeafOutline);
+        }
+
+        using (var leaf = Ink.Leaf(new SKPoint(0, -26), new SKPoint(20, -44), 8))
+        {
+            Ink.Shape(c, leaf, Palette.Leaf, Palette.LeafOutline);
+        }
+
+        var outline = Palette.Shade(dark, 0.55f);
+        Ink.Eye(c, -13, 4, 8, 9, 0.4f, 0.3f, outline, lid: 0.35f);
+        Ink.Eye(c, 13, 4, 8, 9, 0.4f, 0.3f, outline, lid: 0.35f);
+        Ink.Line(c, -10, 24, 10, 24, outline, 3);
+    }
+
+    private static void Mine(SKCanvas c)
+    {
+        using (var ground = Ink.Oval(new SKRect(-44, 26, 44, 46)))
+        {
+            Ink.Shape(c, ground, Brown, BrownDeep, 2.5f);
+        }
+
+        Ball(c, new SKRect(-30, -14, 30, 36), new SKColor(0xE0, 0xB8, 0x78), Brown, 0.4f);
+        Ink.Line(c, 0, -14, 0, -32, Palette.StoneDark, 4);
+        using (var light = Ink.Circle(0, -36, 7))
+        {
+            Ink.Shape(c, light, Red, RedDeep, 2);
+        }
+
+        Face(c, 0, 8, 26, BrownDeep, 0.3f);
+    }
+
+    private static void Jaw(SKCanvas c)
+    {
+        Leaves(c, 38);
+        Ink.Line(c, 0, 38, -6, 4, Palette.LeafOutline, 11);
+        Ink.Line(c, 0, 38, -6, 4, Palette.Leaf, 5);
+        var head = new SKRect(-36, -40, 34, 14);
+        Ball(c, head, Mush, MushDeep);
+        using (var mouth = Ink.Polygon(new SKPoint(-2, -14), new SKPoint(36, -30), new SKPoint(36, 4)))
+        {
+            Ink.Shape(c, mouth, Palette.Mouth, Palette.Shade(MushDeep, 0.5f), 2);
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            using var tooth = Ink.Polygon(new SKPoint(12 + (i * 8), -23 + (i * 2)), new SKPoint(16 + (i * 8), -15), new SKPoint(20 + (i * 8), -24 + (i * 2)));
+            Ink.Fill(c, tooth, SKColors.White);
+        }
+
+        Ink.Eye(c, -14, -22, 7, 9, 0.5f, 0, Palette.Shade(MushDeep, 0.5f));
+    }
+
+    private static void Cap(SKCanvas c, SKColor light, SKColor dark, float size, bool nozzle, bool tall = false, bool spots = false, bool spikes = false)
+    {
+        var stemTop = tall ? -16f : 0f;
+        var stem = new SKRect(-16 * size, stemTop, 16 * size, 40);
+        using (var s = Ink.RoundRect(stem, 8))
+        {
+            using var shader = Ink.Ball(stem, Cream, Palette.Shade(Cream, 0.2f));
+            Ink.Shape(c, s, shader, Palette.Shade(dark, 0.5f));
+        }
+
+        Face(c, 0, (stemTop + 40) / 2, 22 * size, Palette.Shade(dark, 0.55f), 0.3f);
+        var cap = new SKRect(-42 * size, stemTop - (44 * size), 42 * size, stemTop + (10 * size));
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(cap.Left, cap.Bottom);
+            b.CubicTo(cap.Left, cap.Top - 4, cap.Right, cap.Top - 4, cap.Right, cap.Bottom);
+            b.Close();
+            using var path = b.Detach();
+            using var shader = Ink.Ball(cap, light, dark);
+            Ink.Shape(c, path, shader, Palette.Shade(dark, 0.45f));
+        }
+
+        Ink.Highlight(c, new SKRect(cap.Left + 8, cap.Top + 4, cap.MidX, cap.MidY), 0.5f);
+        if (spots)
+        {
+            foreach (var (x, y) in new[] { (-18f, -20f), (12f, -28f), (22f, -12f) })
+            {
+                using var dot = Ink.Circle(x * size, stemTop + (y * size), 5 * size);
+                Ink.Fill(c, dot, Palette.Tint(light, 0.6f));
+            }
+        }
+
+        if (nozzle)
+        {
+            using var n = Ink.RoundRect(new SKRect(14 * size, stemTop - 4, 44 * size, stemTop + 12), 6);
+            Ink.Shape(c, n, dark, Palette.Shade(dark, 0.5f));
+        }
+
+        if (spikes)
+        {
+            for (var i = -2; i <= 2; i++)
+            {
+                var x = i * 16 * size;
+                using var spike = Ink.Polygon(new SKPoint(x - 6, cap.Top + 12), new SKPoint(x, cap.Top - 8), new SKPoint(x + 6, cap.Top + 12));
+                Ink.Shape(c, spike, Palette.Tint(light, 0.3f), Palette.Shade(dark, 0.5f), 2);
+            }
+        }
+    }
+
+    private static void Garlic(SKCanvas c)
+    {
+        var r = new SKRect(-34, -22, 34, 40);
+        Ball(c, r, SKColors.White, Palette.Shade(Cream, 0.15f));
+        foreach (var x in new[] { -14f, 14f })
+            Ink.Line(c, x, -14, x * 1.2f, 34, Palette.Shade(Cream, 0.3f), 2);
+        using (var tip = Ink.Polygon(new SKPoint(-8, -20), new SKPoint(0, -44), new SKPoint(8, -20)))
+        {
+            Ink.Shape(c, tip, Cream, Palette.Shade(Cream, 0.5f), 2.5f);
+        }
+
+        Face(c, 0, 8, 26, Palette.Shade(Cream, 0.6f), 0.3f);
+    }
+
+    private static void Bean(SKCanvas c)
+    {
+        var r = new SKRect(-24, -20, 24, 38);
+        Ball(c, r, Brown, BrownDeep, 0.4f);
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(0, -18);
+            b.CubicTo(-10, 0, 10, 16, 0, 36);
+            using var crease = b.Detach();
+            Ink.Line(c, crease, Palette.Shade(BrownDeep, 0.3f), 3);
+        }
+
+        using (var leaf = Ink.Leaf(new SKPoint(0, -20), new SKPoint(18, -38), 8))
+        {
+            Ink.Shape(c, leaf, Palette.Leaf, Palette.LeafOutline);
+        }
+
+        Ink.Eye(c, -10, 6, 5, 6, 0.2f, 0, BrownDeep, lid: 0.5f);
+        Ink.Eye(c, 10, 6, 5, 6, 0.2f, 0, BrownDeep, lid: 0.5f);
+    }
+
+    private static void Pear(SKCanvas c)
+    {
+        using (var body = Ink.Smooth(new SKPoint(0, -34), new SKPoint(18, -12), new SKPoint(32, 22), new SKPoint(0, 40), new SKPoint(-32, 22), new SKPoint(-18, -12)))
+        {
+            using var shader = Ink.Ball(new SKRect(-32, -34, 32, 40), new SKColor(0xE8, 0xF0, 0x70), new SKColor(0x9C, 0xB8, 0x30));
+            Ink.Shape(c, body, shader, new SKColor(0x52, 0x64, 0x18));
+        }
+
+        Ink.Line(c, 0, -32, 4, -44, BrownDeep, 4);
+        Face(c, 0, 12, 26, new SKColor(0x52, 0x64, 0x18), 0.4f);
+    }
+
+    private static void Spikes(SKCanvas c, SKColor light, SKColor dark)
+    {
+        using (var base_ = Ink.Oval(new SKRect(-44, 24, 44, 44)))
+        {
+            using var shader = Ink.Ball(new SKRect(-44, 24, 44, 44), light, dark);
+            Ink.Shape(c, base_, shader, Palette.Shade(dark, 0.5f));
+        }
+
+        for (var i = -3; i <= 3; i++)
+        {
+            var x = i * 12f;
+            using var spike = Ink.Polygon(new SKPoint(x - 6, 30), new SKPoint(x, 6 - (MathF.Abs(i) % 2 * 6)), new SKPoint(x + 6, 30));
+            Ink.Shape(c, spike, Palette.Tint(light, 0.4f), Palette.Shade(dark, 0.5f), 2);
+        }
+
+        Ink.Eye(c, -10, 34, 4, 4, 0.5f, 0, Palette.Shade(dark, 0.5f));
+        Ink.Eye(c, 10, 34, 4, 4, 0.5f, 0, Palette.Shade(dark, 0.5f));
+    }
+
+    private static void Stump(SKCanvas c, bool flame)
+    {
+        if (flame)
+        {
+            using var fire = Ink.Smooth(new SKPoint(0, -46), new SKPoint(18, -22), new SKPoint(20, -6), new SKPoint(-20, -6), new SKPoint(-18, -22));
+            using var shader = Ink.Vertical(-46, -6, Palette.Sunny, Red);
+            Ink.Shape(c, fire, shader, RedDeep, 2.5f);
+        }
+
+        var r = new SKRect(-30, -10, 30, 40);
+        using (var body = Ink.RoundRect(r, 10))
+        {
+            using var shader = Ink.Horizontal(r.Left, r.Right, Palette.WoodLight, Palette.Wood);
+            Ink.Shape(c, body, shader, Palette.WoodDark);
+        }
+
+        using (var top = Ink.Oval(new SKRect(-30, -16, 30, -2)))
+        {
+            Ink.Shape(c, top, flame ? Palette.Shade(Palette.Wood, 0.3f) : Palette.WoodLight, Palette.WoodDark, 2.5f);
+        }
+
+        if (!flame)
+        {
+            using var hollow = Ink.Oval(new SKRect(-18, -13, 18, -5));
+            Ink.Fill(c, hollow, Palette.WoodDark);
+        }
+
+        Face(c, 0, 14, 28, Palette.WoodDark, 0.4f);
+    }
+
+    private static void Carrot(SKCanvas c)
+    {
+        foreach (var dx in new[] { -8f, 0f, 8f })
+        {
+            using var leaf = Ink.Leaf(new SKPoint(0, -20), new SKPoint(dx * 2, -44), 6);
+            Ink.Shape(c, leaf, Palette.Leaf, Palette.LeafOutline, 2.5f);
+        }
+
+        using (var body = Ink.Polygon(new SKPoint(-20, -20), new SKPoint(20, -20), new SKPoint(2, 42)))
+        {
+            using var shader = Ink.Horizontal(-20, 20, Orange, OrangeDeep);
+            Ink.Shape(c, body, shader, Palette.Shade(OrangeDeep, 0.45f));
+        }
+
+        Ink.Eye(c, -7, -6, 5, 6, 0.4f, 0, Palette.Shade(OrangeDeep, 0.5f), lid: 0.3f);
+        Ink.Eye(c, 7, -6, 5, 6, 0.4f, 0, Palette.Shade(OrangeDeep, 0.5f), lid: 0.3f);
+    }
+
+    private static void CactusIcon(SKCanvas c)
+    {
+        var body = new SKRect(-16, -42, 16, 40);
+        foreach (var arm in new[] { new SKRect(-34, -14, -14, 4), new SKRect(14, -28, 34, -10) })
+        {
+            using var a = Ink.RoundRect(arm, 9);
+            Ink.Shape(c, a, Palette.Leaf, Palette.LeafOutline);
+        }
+
+        using (var b = Ink.RoundRect(body, 15))
+        {
+            using var shader = Ink.Horizontal(body.Left, body.Right, Palette.LeafLight, Palette.LeafDeep);
+            Ink.Shape(c, b, shader, Palette.LeafOutline);
+        }
+
+        using (var flower = Ink.Circle(0, -44, 6))
+        {
+            Ink.Shape(c, flower, new SKColor(0xFF, 0x7A, 0xB0), Palette.Shade(new SKColor(0xFF, 0x7A, 0xB0), 0.5f), 2);
+        }
+
+        Face(c, 0, -8, 22, Palette.LeafOutline, 0.3f);
+    }
+
+    private static void Corn(SKCanvas c)
+    {
+        using (var husk = Ink.Leaf(new SKPoint(-40, 10), new SKPoint(40, 10), 22))
+        {
+            Ink.Shape(c, husk, Palette.Leaf, Palette.LeafOutline);
+        }
+
+        var cob = new SKRect(-30, -10, 30, 22);
+        Ball(c, cob, Palette.Sunny, Palette.SunnyDeep);
+        for (var x = -22; x <= 22; x += 8)
+            Ink.Line(c, x, -6, x, 18, Palette.WithAlpha(Palette.SunnyDeep, 0.6f), 1.5f);
+        Face(c, 0, 2, 22, Palette.Shade(Palette.SunnyDeep, 0.55f), 0f);
+    }
+
+    private static void Star(SKCanvas c)
+    {
+        var points = new SKPoint[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var a = (-MathF.PI / 2) + (i * MathF.PI / 5);
+            var r = i % 2 == 0 ? 42f : 19f;
+            points[i] = new SKPoint(MathF.Cos(a) * r, 2 + (MathF.Sin(a) * r));
+        }
+
+        using var star = Ink.Polygon(points);
+        using var shader = Ink.Ball(new SKRect(-42, -40, 42, 44), Palette.Tint(Palette.Sunny, 0.3f), Palette.SunnyDeep);
+        Ink.Shape(c, star, shader, Palette.Shade(Palette.SunnyDeep, 0.5f));
+        Face(c, 0, 4, 20, Palette.Shade(Palette.SunnyDeep, 0.55f), 0.2f);
+    }
+}
