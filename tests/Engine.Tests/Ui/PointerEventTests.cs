@@ -269,4 +269,43 @@ public sealed class PointerEventTests : IDisposable
         Assert.Empty(host.Log.Captured);
         Assert.False(UiSystem.Of(host.World).IsPointerOverUi);
     }
+
+    [Fact]
+    public void A_pointer_trigger_binds_press_and_release_and_leaves_drags_to_the_list_around_it()
+    {
+        var scroll = UiBuild.ScrollView(canvas.GameObject, "Pad", Placement.Center(0f, 0f, 400f, 400f), new Vector2(400f, 1000f));
+        var up = UiBuild.Image(scroll.Content!.GameObject, "Up", null, Placement.At(Anchors.Top, 0f, 0f, 200f, 200f));
+        var trigger = up.GameObject.AddComponent<PointerTrigger>();
+        var held = false;
+        trigger.Down.AddListener(_ => held = true);
+        trigger.Up.AddListener(_ => held = false);
+        var start = new Vector2(960f, 640f);
+
+        host.Press(start);
+        host.Step();
+        Assert.True(held);
+        host.Release(start);
+        host.Step();
+        Assert.False(held);
+
+        new Player(host).Drag(start, start + new Vector2(0f, 200f), frames: 4);
+        Assert.Equal(200f, scroll.Content.AnchoredPosition.Y, 2);
+        Assert.False(held);
+    }
+
+    [Fact]
+    public void A_drag_trigger_takes_the_drag_itself_with_positions()
+    {
+        var knob = UiBuild.Image(canvas.GameObject, "Knob", null, Placement.Center(0f, 0f, 200f, 200f));
+        var drag = knob.GameObject.AddComponent<DragTrigger>();
+        var moved = Vector2.Zero;
+        var ended = 0;
+        drag.Drag.AddListener(e => moved += e.Delta);
+        drag.EndDrag.AddListener(_ => ended++);
+
+        new Player(host).Drag(new Vector2(960f, 540f), new Vector2(1010f, 600f), frames: 5);
+
+        Assert.Equal(new Vector2(50f, 60f), moved);
+        Assert.Equal(1, ended);
+    }
 }
