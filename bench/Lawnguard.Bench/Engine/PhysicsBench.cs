@@ -46,6 +46,7 @@ internal static class PhysicsBench
             var probe = new GameObject("probe", host.World);
             probe.Transform.Position = new Vector3((float)((random.NextDouble() * 12) - 5), 1.6f - random.Next(5), 0f);
             bodies.Add(probe.AddComponent<Rigidbody2D>());
+            probe.AddComponent<BoxCollider2D>().Size = new Vector2(0.4f, 0.9f);
         }
         driver.Bodies = bodies;
         driver.Casts = 0;
@@ -206,7 +207,7 @@ internal static class PhysicsBench
             {
                 var body = Bodies[i % Bodies.Count];
                 if (MoveBeforeCast)
-                    body.Transform.LocalPosition += new Vector3(0f, 0f, 0f);
+                    body.Transform.LocalPosition += Vector3.Zero;
                 var p = body.Position;
                 if (Physics2D.Linecast(p + new Vector2(0.3f, 0f), p + new Vector2(1.2f, 0f)).Hit)
                     Met++;

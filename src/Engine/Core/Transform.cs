@@ -230,8 +230,11 @@ public class Transform : Component
 
     private void Touch()
     {
-        if (HasOwner)
-            changeStamp = ++GameObject.World.TransformStamp;
+        if (!HasOwner)
+            return;
+        var world = GameObject.World;
+        changeStamp = ++world.TransformStamp;
+        world.RecentTouches[(int)(changeStamp & (World.RecentTouchCount - 1))] = this;
     }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) => new(

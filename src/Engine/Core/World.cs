@@ -21,6 +21,15 @@ public sealed partial class World : IDisposable
     /// <summary>Counts transform changes; a transform keeps the count of its last change.</summary>
     internal long TransformStamp;
 
+    /// <summary>Size of <see cref="RecentTouches"/>, a power of two.</summary>
+    internal const int RecentTouchCount = 8;
+
+    /// <summary>
+    /// The transforms of the last few changes, at their stamp modulo the size: a system that was
+    /// up to date a few changes ago looks at just these instead of at everything it caches.
+    /// </summary>
+    internal readonly Transform?[] RecentTouches = new Transform?[RecentTouchCount];
+
     public World(IPlatform? platform = null, Logger? log = null)
     {
         Log = log ?? new Logger();

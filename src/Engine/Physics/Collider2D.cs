@@ -95,9 +95,11 @@ public abstract class Collider2D : Behaviour
 
     internal void MarkShapeDirty()
     {
+        if (shapeDirty)
+            return;
         shapeDirty = true;
-        if (system is not null)
-            system.AnyShapeDirty = true;
+        if (registered)
+            system?.QueueDirty(this);
     }
 
     /// <summary>Recomputes the world shape from the transform.</summary>

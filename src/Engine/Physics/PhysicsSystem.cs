@@ -17,14 +17,13 @@ internal sealed partial class PhysicsSystem
     private readonly List<Collider2D> colliders = [];
     private readonly List<Rigidbody2D> bodies = [];
     private readonly SpatialGrid grid = new(CellSize);
+    private readonly List<Collider2D> dirtyColliders = [];
+    private readonly List<Collider2D> touchedColliders = [];
     private long syncedStamp = -1;
     private int bodiesVersion;
     private int syncedBodiesVersion = -1;
 
     private PhysicsSystem(World world) => this.world = world;
-
-    /// <summary>Set when a collider's own shape values change (offset, size, radius) or it joins.</summary>
-    public bool AnyShapeDirty { get; set; }
 
     public int ColliderCount => colliders.Count;
 
@@ -48,7 +47,7 @@ internal sealed partial class PhysicsSystem
         c.registered = true;
         c.shapeDirty = true;
         colliders.Add(c);
-        AnyShapeDirty = true;
+        dirtyColliders.Add(c);
     }
 
     public void Remove(Collider2D c)
@@ -104,32 +103,67 @@ internal sealed partial class PhysicsSystem
     {
         var stamp = world.TransformStamp;
         var bodiesChanged = bodiesVersion != syncedBodiesVersion;
-        if (stamp == syncedStamp && !bodiesChanged && !AnyShapeDirty)
+        if (stamp == syncedStamp && !bodiesChanged && dirtyColliders.Count == 0)
             return;
+        var since = syncedStamp;
         syncedStamp = stamp;
         syncedBodiesVersion = bodiesVersion;
-        AnyShapeDirty = false;
-        for (var i = 0; i < colliders.Count; i++)
+        if (!bodiesChanged && stamp - since <= World.RecentTouchCount)
         {
-            var c = colliders[i];
-            if (!bodiesChanged && !c.shapeDirty && !ChainChanged(c.Transform, c.syncStamp))
-                continue;
-            c.syncStamp = stamp;
-            c.shapeDirty = false;
-            c.body = c.GetComponentInParent<Rigidbody2D>();
-            var inWorld = c.body is null || c.body.IsMoving;
-            if (inWorld)
+            // A few transforms changed (a frame step moved one thing, then queries): only the
+            // colliders on and under them need a look.
+            for (var s = since + 1; s <= stamp; s++)
             {
-                c.RefreshShape();
-                grid.Place(c);
+                var t = world.RecentTouches[(int)(s & (World.RecentTouchCount - 1))];
+                if (t is null || t.changeStamp != s || !t.HasOwner)
+                    continue; // changed again later: seen at that stamp
+                t.GameObject.GetComponentsInChildren(touchedColliders);
+                for (var i = 0; i < touchedColliders.Count; i++)
+                {
+                    if (touchedColliders[i].registered)
+                        Refresh(touchedColliders[i], stamp);
+                }
             }
-            else if (c.inWorld)
-            {
-                grid.Remove(c);
-                EndContactsSilently(c);
-            }
-            c.inWorld = inWorld;
+            touchedColliders.Clear();
         }
+        else
+        {
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                var c = colliders[i];
+                if (bodiesChanged || c.shapeDirty || ChainChanged(c.Transform, c.syncStamp))
+                    Refresh(c, stamp);
+            }
+        }
+        for (var i = 0; i < dirtyColliders.Count; i++)
+        {
+            var c = dirtyColliders[i];
+            if (c.registered && c.shapeDirty)
+                Refresh(c, stamp);
+        }
+        dirtyColliders.Clear();
+    }
+
+    /// <summary>A collider whose own shape values changed, or that just joined.</summary>
+    public void QueueDirty(Collider2D c) => dirtyColliders.Add(c);
+
+    private void Refresh(Collider2D c, long stamp)
+    {
+        c.syncStamp = stamp;
+        c.shapeDirty = false;
+        c.body = c.GetComponentInParent<Rigidbody2D>();
+        var inWorld = c.body is null || c.body.IsMoving;
+        if (inWorld)
+        {
+            c.RefreshShape();
+            grid.Place(c);
+        }
+        else if (c.inWorld)
+        {
+            grid.Remove(c);
+            EndContactsSilently(c);
+        }
+        c.inWorld = inWorld;
     }
 
     private static bool ChainChanged(Transform t, long since)

@@ -156,6 +156,50 @@ public sealed class PointQueryTests : IDisposable
     }
 
     [Fact]
+    public void Point_queries_between_moves_of_one_or_many_objects_find_what_a_test_of_every_shape_finds()
+    {
+        var random = new Random(3);
+        var colliders = new List<Collider2D>();
+        var parents = new List<GameObject>();
+        for (var i = 0; i < 8; i++)
+            parents.Add(new GameObject("group" + i, host.World));
+        for (var i = 0; i < 120; i++)
+        {
+            var at = new Vector2((float)(random.NextDouble() * 16) - 8f, (float)(random.NextDouble() * 10) - 5f);
+            Collider2D c = i % 2 == 0
+                ? PhysicsScene.Box(host.World, "b" + i, at, new Vector2(0.5f + (float)random.NextDouble(), 0.5f + (float)random.NextDouble()))
+                : PhysicsScene.Circle(host.World, "c" + i, at, 0.3f + (float)random.NextDouble());
+            if (i % 3 == 0)
+                c.Transform.SetParent(parents[i % parents.Count].Transform);
+            colliders.Add(c);
+        }
+        var found = new List<Collider2D>();
+        for (var round = 0; round < 300; round++)
+        {
+            // Sometimes one object or one group moves, sometimes many.
+            var moves = round % 5 == 0 ? 20 : 1 + (round % 3);
+            for (var m = 0; m < moves; m++)
+            {
+                var t = random.Next(4) == 0 ? parents[random.Next(parents.Count)].Transform : colliders[random.Next(colliders.Count)].Transform;
+                t.Position += new Vector3((float)(random.NextDouble() - 0.5) * 3f, (float)(random.NextDouble() - 0.5) * 3f, 0f);
+            }
+            if (round % 7 == 0)
+                ((BoxCollider2D)colliders[2 * random.Next(colliders.Count / 2)]).Size = new Vector2(0.2f + (float)random.NextDouble() * 2f, 1f);
+            var p = new Vector2((float)(random.NextDouble() * 20) - 10f, (float)(random.NextDouble() * 14) - 7f);
+            Physics2D.OverlapPointAll(host.World, p, found);
+            var expected = colliders.Where(c => Holds(c, p)).Select(c => c.Name).OrderBy(x => x);
+            Assert.Equal(expected, found.Select(c => c.Name).OrderBy(x => x));
+        }
+    }
+
+    /// <summary>Tests the shape from its bounds, worked out afresh from the transform.</summary>
+    private static bool Holds(Collider2D c, Vector2 p)
+    {
+        var b = c.Bounds;
+        return c is CircleCollider2D ? Vector2.Distance(b.Center, p) <= b.Width / 2f : b.Contains(p);
+    }
+
+    [Fact]
     public void Queries_read_the_current_world_when_none_is_given()
     {
         var box = Drawn("here", 0);
