@@ -96,6 +96,25 @@ public sealed class SynthTests
         Assert.InRange(Peak(8000), 0, 0.1);
     }
 
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("sub/dir")]
+    [InlineData("with space")]
+    public void A_sound_name_that_is_no_plain_file_name_is_refused(string name)
+    {
+        var book = new Lawnguard.Forge.Audio.SoundBook("ui");
+        var error = Assert.Throws<InvalidOperationException>(() => book.Add(name, new Track(0.1, false)));
+        Assert.Contains(name, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_track_that_went_wrong_numerically_is_refused_rather_than_written_as_noise()
+    {
+        var track = new Track(0.1, false).Add(new Tone(Waveform.Sine, 0, 440, 0.05, new Envelope(0, 0, 1, 0)), 0);
+
+        Assert.Throws<InvalidOperationException>(() => track.ToPcm16());
+    }
+
     [Fact]
     public void A_wav_has_the_canonical_header_for_16_bit_mono_pcm()
     {

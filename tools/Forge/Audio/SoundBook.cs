@@ -18,6 +18,15 @@ internal sealed class SoundBook
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
         ArgumentNullException.ThrowIfNull(track);
+        foreach (var c in name)
+        {
+            // The name is also the file's name: keep it to characters every file system takes.
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_' && c != '-')
+            {
+                throw new InvalidOperationException($"sound name {name} in {Group}: use letters, digits, '_' and '-' only");
+            }
+        }
+
         if (!clips.TryAdd(name, track))
         {
             throw new InvalidOperationException($"sound name used twice in {Group}: {name}");

@@ -88,6 +88,11 @@ internal sealed class Track
         var pcm = new short[mix.Length];
         for (var i = 0; i < mix.Length; i++)
         {
+            if (!double.IsFinite(mix[i]))
+            {
+                throw new InvalidOperationException($"sample {i} of a track is not a number (a tone of 0 Hz or 0 s?)");
+            }
+
             pcm[i] = (short)Math.Round(Math.Clamp(mix[i], -1, 1) * short.MaxValue);
         }
 
