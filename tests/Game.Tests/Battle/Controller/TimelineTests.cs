@@ -213,4 +213,39 @@ public sealed class TimelineTests
         Assert.Equal(35, game.ZombieCount());
         Assert.True(rows.Count >= 4);
     }
+
+    [Fact]
+    public void Starting_the_progress_again_replaces_the_running_updater()
+    {
+        var (game, controller) = Start(100f, W(1f, false));
+        using (game)
+        {
+            Assert.True(game.Host.RunUntil(() => controller.progressBar!.ActiveSelf, 10f));
+            controller.StartProgress();
+            controller.StartProgress();
+            var before = controller.progressTime;
+            game.Host.RunSeconds(1f);
+            Assert.InRange(controller.progressTime - before, 0.95f, 1.06f);
+        }
+    }
+
+    [Fact]
+    public void A_lawn_without_card_choice_switches_its_card_belt_on_two_seconds_into_the_timeline()
+    {
+        using var game = new BattleHarness(frameTime: Frame);
+        var controller = game.Load();
+        controller.isSkipSelectCard = true;
+        var belt = controller.GameObject.AddComponent<RandomSendCards>();
+        belt.Enabled = false;
+        game.RunToBattle();
+        game.Host.RunSeconds(1.9f);
+        Assert.False(belt.Enabled);
+        game.Host.RunSeconds(0.2f);
+        Assert.True(belt.Enabled);
+    }
+
+    /// <summary>Stands in for the card belt, which the controller finds by its class name.</summary>
+    private sealed class RandomSendCards : Behaviour
+    {
+    }
 }
