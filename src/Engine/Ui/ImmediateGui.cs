@@ -67,9 +67,8 @@ public sealed class ImmediateGui
         AddBox(ToScreen(pixelsFromTopLeft), style, Color.White);
     }
 
-    internal void BeginFrame(InputState input, float screenWidth, float screenHeightPixels)
+    internal void BeginFrame(InputState input, float screenHeightPixels)
     {
-        _ = screenWidth;
         items.Clear();
         screenHeight = screenHeightPixels;
         pointer = input.PointerPosition;

@@ -222,7 +222,7 @@ public sealed partial class UiSystem : IScreenLocator
         if (!anyImmediateGui)
             return;
         world.FindObjectsOfType(guiScratch);
-        Gui.BeginFrame(input, world.Platform.ScreenWidth, world.Platform.ScreenHeight);
+        Gui.BeginFrame(input, world.Platform.ScreenHeight);
         for (var i = 0; i < guiScratch.Count; i++)
         {
             var target = guiScratch[i];
