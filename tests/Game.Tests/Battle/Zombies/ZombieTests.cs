@@ -361,8 +361,11 @@ public sealed class ZombieTests : IDisposable
         lawn.Frames(2);
         Assert.True(zombie.Transform.Position.X < plant.Transform.Position.X - 0.1f);
         Assert.False(attack.Enabled);
+        var body = zombie.Transform.Find("zombie")!;
+        Assert.True(body.LocalPosition.X > 0.5f);  // the body glides over from where it was
         lawn.Seconds(1.1f);                      // the jump ends: it may bite again
         Assert.True(attack.Enabled);
+        Assert.Equal(0f, body.LocalPosition.X, 0.01f);
         Assert.Null(attack.SearchPlant());
         var x = zombie.Transform.Position.X;
         lawn.Seconds(1f);

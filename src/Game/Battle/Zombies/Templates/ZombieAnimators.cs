@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Drawing;
 
@@ -98,7 +99,11 @@ public static class ZombieAnimators
         }
         if (kind.Variant == ZombieVariant.PoleVaulter)
         {
+            // The hook puts the zombie one unit on at the start; the body starts where it was and
+            // glides over the plant to catch up, so the vault reads as one movement.
+            var jumpLength = Clip(Jump)?.Length ?? 1f;
             b.State(Jump, Clip(Jump)).Loop(false).Hook(new JumpAction())
+                .Key(new TransformCurve("", AnimatedProperty.LocalPosition, new TransformKey(0f, new Vector3(1f, 0f, 0f)), new TransformKey(jumpLength, Vector3.Zero)))
                 .State(GiveUp, Clip(GiveUp)).Loop(false);
             b.Transition(Run, HeadlessWalk).Less("hp", headAt)
                 .Transition(Run, Jump).If("jump")
