@@ -50,8 +50,8 @@ public sealed class FontLibrary : IDisposable
                         log.Error("Font file name " + fileName + " refused");
                         continue;
                     }
-                    system.AddFont(File.ReadAllBytes(Path.Combine(fontsFolder, fileName)));
-                    added++;
+                    if (TryAdd(system, Path.Combine(fontsFolder, fileName)))
+                        added++;
                 }
                 if (added == 0)
                 {
@@ -64,6 +64,28 @@ public sealed class FontLibrary : IDisposable
         catch (Exception ex) when (ex is JsonException or IOException or InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
             log.Error("Font index could not be read: " + ex.Message);
+        }
+    }
+
+    private bool TryAdd(FontSystem system, string path)
+    {
+        try
+        {
+            var data = File.ReadAllBytes(path);
+            if (!FontFileCheck.LooksLikeFont(data))
+            {
+                log.Error("Font file " + Path.GetFileName(path) + " is not a whole font");
+                return false;
+            }
+            system.AddFont(data);
+            return true;
+        }
+#pragma warning disable CA1031 // the font parser is a third party's: any failure on a bad file skips that file
+        catch (Exception ex)
+#pragma warning restore CA1031
+        {
+            log.Error("Font file " + Path.GetFileName(path) + " could not be read: " + ex.Message);
+            return false;
         }
     }
 
