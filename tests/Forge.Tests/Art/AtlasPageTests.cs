@@ -68,7 +68,9 @@ public sealed class AtlasPageTests
     [Theory]
     [InlineData("two-words")]
     [InlineData("dotted.name")]
-    public void A_group_name_that_would_read_as_a_page_or_a_suffix_is_refused(string name)
+    [InlineData("Upper")]
+    [InlineData("../up")]
+    public void A_group_name_other_than_lower_case_letters_and_digits_is_refused(string name)
     {
         using var folder = new TempFolder();
         Assert.Throws<InvalidOperationException>(() => ArtForge.Write(ArtForge.DrawAll([new TestGroup(name, "X/1")]), folder.Path, true, TextWriter.Null));

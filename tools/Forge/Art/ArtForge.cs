@@ -42,9 +42,9 @@ internal static class ArtForge
         var written = new HashSet<string>(StringComparer.Ordinal);
         foreach (var book in books)
         {
-            if (book.Atlas.Contains(AtlasComposer.PageSeparator, StringComparison.Ordinal) || book.Atlas.Contains('.', StringComparison.Ordinal))
+            if (!IsGroupName(book.Atlas))
             {
-                throw new InvalidOperationException($"an art group's name holds neither '{AtlasComposer.PageSeparator}' nor '.': {book.Atlas}");
+                throw new InvalidOperationException($"an art group's name is lower-case letters and digits (it names files and pages): {book.Atlas}");
             }
 
             if (!written.Add(book.Atlas))
@@ -121,6 +121,26 @@ internal static class ArtForge
                 File.Delete(file);
             }
         }
+    }
+
+    /// <summary>Lower-case ASCII letters and digits: safe in every file system, and never read as a page.</summary>
+    public static bool IsGroupName(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (name.Length == 0)
+        {
+            return false;
+        }
+
+        foreach (var c in name)
+        {
+            if (!char.IsAsciiLetterLower(c) && !char.IsAsciiDigit(c))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static List<ClipEntry> SortedClips(SpriteBook book)

@@ -44,6 +44,14 @@ internal static class AudioForge
             entries.AddRange(IndexJson.Deserialize<AudioIndex>(indexPath).Clips);
         }
 
+        foreach (var group in groups)
+        {
+            if (!Art.ArtForge.IsGroupName(group.Name))
+            {
+                throw new InvalidOperationException($"a sound group's name is lower-case letters and digits (it names a folder): {group.Name}");
+            }
+        }
+
         var books = new SoundBook[groups.Count];
         Parallel.For(0, groups.Count, i =>
         {
