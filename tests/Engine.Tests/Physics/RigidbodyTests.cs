@@ -35,6 +35,32 @@ public sealed class RigidbodyTests : IDisposable
         Assert.Same(body.GetComponent<Collider2D>(), Physics2D.OverlapPoint(host.World, new Vector2(3f, 4f)));
     }
 
+    private sealed class Stepper : Behaviour, ITriggerEnter2D
+    {
+        public Rigidbody2D Body = null!;
+        public List<string> Lines = [];
+
+        protected internal override void FixedUpdate()
+        {
+            Lines.Add("step at " + Body.Position.X);
+            Body.MovePosition(Body.Position + new Vector2(1f, 0f));
+        }
+
+        public void OnTriggerEnter2D(Collider2D other) => Lines.Add("enter " + other.Name + " at " + Body.Position.X);
+    }
+
+    [Fact]
+    public void A_move_asked_in_a_fixed_step_is_applied_in_that_steps_pass_before_contacts()
+    {
+        var body = Body();
+        body.GetComponent<Collider2D>()!.IsTrigger = true;
+        var stepper = body.GameObject.AddComponent<Stepper>();
+        stepper.Body = body;
+        PhysicsScene.Circle(host.World, "dot", new Vector2(2f, 0f), 0.2f, trigger: true);
+        host.RunFrames(6); // three fixed steps
+        Assert.Equal(["step at 0", "step at 1", "enter dot at 2", "step at 2"], stepper.Lines);
+    }
+
     [Fact]
     public void MovePosition_keeps_depth_and_the_last_call_wins_over_velocity()
     {
