@@ -37,7 +37,7 @@ public static class SeedCardsLayout
     public const string CounterSprite = "Sun/counter";
 
     public static readonly Color CounterTextColor = new(0.3f, 0.2f, 0.05f, 1f);
-    public static readonly Color LabelColor = new(1f, 0.97f, 0.85f, 1f);
+    public static readonly Color LabelColor = new(0.36f, 0.22f, 0.08f, 1f);
 
     /// <summary>All of it; <paramref name="chooseCards"/> false for the scenes that skip the choice.</summary>
     public static void Place(World world, GameController controller, BattleHudObjects hud, Menu? menu, bool chooseCards = true)
@@ -126,15 +126,25 @@ public static class SeedCardsLayout
         label.AddComponent<SunLabel>();
     }
 
-    /// <summary>"Cards": the bar the picked cards stand on, one under another from the top.</summary>
+    /// <summary>
+    /// "Cards": the bar the picked cards stand on, one under another from the top. Ten cards of 108
+    /// are a screen's height, so the bar's area is scaled to leave the HUD's top row and the banner
+    /// free, and moved so the bar still starts at the left edge.
+    /// </summary>
     public static RectTransform CardBar(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var canvas = UiBuild.Canvas("CardBar", BarCanvasOrder, world);
-        var bar = UiBuild.Element(canvas.GameObject, SeedCardNames.CardsBar, Placement.Center(CardPosition.BarX(false), 0f, CardTemplates.Width, 1080f));
+        var area = UiBuild.Element(canvas.GameObject, "CardBarArea", Placement.Center(BarAreaOffset.X, BarAreaOffset.Y, 1920f, 1080f));
+        area.LocalScale = new Vector3(BarAreaScale, BarAreaScale, 1f);
+        var bar = UiBuild.Element(area.GameObject, SeedCardNames.CardsBar, Placement.Center(CardPosition.BarX(false), 0f, CardTemplates.Width, 1080f));
         canvas.GameObject.AddComponent<CardPosition>().CardsTransform = bar;
         return bar;
     }
+
+    public const float BarAreaScale = 0.78f;
+
+    public static readonly Vector2 BarAreaOffset = new(-160f, -40f);
 
     /// <summary>"NewCardSelectDialog": the offer in a scrolling list, the pick limit, submit and reset. Hidden.</summary>
     public static GameObject Dialog(World world)
@@ -143,16 +153,16 @@ public static class SeedCardsLayout
         var sprites = SpriteCatalog.Of(world);
         var canvas = UiBuild.Canvas(SeedCardNames.SelectDialog, DialogCanvasOrder, world);
         var root = canvas.GameObject;
-        var panel = UiBuild.Panel(root, "Panel", Placement.Center(150f, 0f, 1160f, 1040f), sprites.Get("Ui/panel_wood")).GameObject;
+        var panel = UiBuild.Panel(root, "Panel", Placement.Center(150f, 50f, 1160f, 980f), sprites.Get("Ui/panel_wood")).GameObject;
 
-        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -40f, 1000f, 80f), 44f, TextAnchor.MiddleCenter, LabelColor);
+        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -36f, 1000f, 60f), 44f, TextAnchor.MiddleCenter, LabelColor);
         title.Font = WordingLabel.EnglishFont;
         var limit = title.GameObject.AddComponent<MaxmumText>();
         limit.descriptionCN = "选择你的植物，最多";
         limit.descriptionTW = "選擇你的植物，最多";
         limit.descriptionEN = "Choose your plants, up to";
 
-        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -130f, 1080f, NewCardSelect.ViewHeight));
+        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -100f, 1080f, NewCardSelect.ViewHeight));
         var hitArea = list.GameObject.AddComponent<Image>();
         hitArea.Color = new Color(0f, 0f, 0f, 0.18f);
         var viewport = UiBuild.Element(list.GameObject, "Viewport", Placement.Fill());
@@ -165,9 +175,9 @@ public static class SeedCardsLayout
         scroll.Vertical = true;
 
         var wide = sprites.Get("Ui/button_wide_normal");
-        var submit = UiBuild.Button(panel, "ButtonSubmit", wide, Placement.At(Anchors.Bottom, 230f, 40f, 380f, 110f), Say(world, "开始战斗", "開始戰鬥", "Let's go!"), fontSize: 44f);
+        var submit = UiBuild.Button(panel, "ButtonSubmit", wide, Placement.At(Anchors.Bottom, 230f, 30f, 360f, 96f), Say(world, "开始战斗", "開始戰鬥", "Let's go!"), fontSize: 44f);
         submit.GameObject.AddComponent<CardDialogButton>();
-        var reset = UiBuild.Button(panel, "ButtonReset", wide, Placement.At(Anchors.Bottom, -230f, 40f, 380f, 110f), Say(world, "重新选择", "重新選擇", "Reset"), fontSize: 44f);
+        var reset = UiBuild.Button(panel, "ButtonReset", wide, Placement.At(Anchors.Bottom, -230f, 30f, 360f, 96f), Say(world, "重新选择", "重新選擇", "Reset"), fontSize: 44f);
         reset.GameObject.AddComponent<CardDialogButton>().reset = true;
 
         root.AddComponent<NewCardSelect>();

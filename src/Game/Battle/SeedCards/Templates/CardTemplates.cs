@@ -18,7 +18,7 @@ public static class CardTemplates
     public const float Height = 108f;
 
     public static readonly Color PriceColor = new(0.25f, 0.16f, 0.05f, 1f);
-    public static readonly Color DescriptionColor = new(1f, 0.96f, 0.85f, 1f);
+    public static readonly Color DescriptionColor = new(0.36f, 0.22f, 0.08f, 1f);
 
     public static void Register(World world)
     {
