@@ -100,6 +100,9 @@ public sealed class LinecastTests : IDisposable
         Assert.False(Physics2D.Raycast(host.World, Vector2.Zero, -Vector2.UnitY).Hit);
         var all = new List<RaycastHit2D>();
         Assert.Equal(1, Physics2D.RaycastAll(host.World, new Vector2(0f, 100f), -Vector2.UnitY, all));
+        // A zero direction casts a point: what holds the origin is met there.
+        Assert.Same(far, Physics2D.Raycast(host.World, new Vector2(0.2f, 40f), Vector2.Zero).Collider);
+        Assert.False(Physics2D.Raycast(host.World, new Vector2(0.2f, 30f), Vector2.Zero).Hit);
     }
 
     [Fact]
