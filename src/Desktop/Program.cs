@@ -58,7 +58,7 @@ internal static class Program
     private static int Run(LaunchOptions options, Logger log, DataFolder dataFolder, Stopwatch clock, InputScript? script, FileLogSink? file)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-            Report(log, e.ExceptionObject as Exception ?? new InvalidOperationException("Unknown failure"), file);
+            Report(log, e.ExceptionObject as Exception ?? new InvalidOperationException("Unknown failure"), file, options);
         try
         {
             using var host = new DesktopHost(options, log, world =>
@@ -74,7 +74,7 @@ internal static class Program
         catch (Exception ex)
 #pragma warning restore CA1031
         {
-            Report(log, ex, file);
+            Report(log, ex, file, options);
             return 1;
         }
         finally
@@ -83,12 +83,16 @@ internal static class Program
         }
     }
 
-    private static void Report(Logger log, Exception ex, FileLogSink? file)
+    private static void Report(Logger log, Exception ex, FileLogSink? file, LaunchOptions options)
     {
         log.Exception(ex, "Unhandled error");
+        var message = "Lawnguard stopped because of an error: " + ex.Message
+            + (file is null ? "" : Environment.NewLine + "The details are in " + file.Path);
         Console.Error.WriteLine();
-        Console.Error.WriteLine("Lawnguard stopped because of an error: " + ex.Message);
-        if (file is not null)
-            Console.Error.WriteLine("The details are in " + file.Path);
+        Console.Error.WriteLine(message);
+        // A player who started the game from a desktop has no console; a scripted run must not wait for a click.
+        var scripted = options.InputScript is not null || options.ExitAfter is not null || options.Screenshots.Count > 0;
+        if (!scripted)
+            ErrorBox.TryShow("Lawnguard", message);
     }
 }
