@@ -95,11 +95,17 @@ public sealed partial class UiSystem
             rt.SizeDelta = size;
             origin = rt.Pivot * new Vector2(screenWidth, screenHeight);
             scale = new Vector2(s, s);
+            // Element transforms then read in screen pixels, wherever the canvas object hangs.
             if (rt.Parent is null)
             {
-                // Element transforms then read in screen pixels.
                 rt.LocalPosition = new Vector3(origin, rt.LocalPosition.Z);
                 rt.LocalScale = new Vector3(s, s, 1f);
+            }
+            else
+            {
+                rt.Position = new Vector3(origin, rt.Position.Z);
+                var outer = rt.Parent.LossyScale;
+                rt.LocalScale = new Vector3(outer.X == 0f ? s : s / outer.X, outer.Y == 0f ? s : s / outer.Y, 1f);
             }
         }
         else

@@ -90,6 +90,23 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_canvas_under_a_moved_world_object_still_reads_screen_pixels()
+    {
+        host.SetScreenSize(1280, 720);
+        var holder = new GameObject("Main Camera", host.World);
+        holder.Transform.Position = new Vector3(3f, -2f, -10f);
+        holder.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        var canvas = UiBuild.Canvas("Canvas", world: host.World);
+        canvas.Transform.SetParent(holder.Transform, false);
+        var corner = UiBuild.Image(canvas.GameObject, "Corner", null, Placement.At(Anchors.TopRight, 0f, 0f, 90f, 90f));
+        host.Step();
+
+        Assert.Equal(1280f, corner.Transform.Position.X, 2);
+        Assert.Equal(720f, corner.Transform.Position.Y, 2);
+        AssertRect(new Rect(1220f, 660f, 60f, 60f), ScreenRectOf(corner));
+    }
+
+    [Fact]
     public void Local_scale_grows_an_element_and_its_children_about_its_pivot()
     {
         var canvas = UiBuild.Canvas("Canvas", world: host.World);
