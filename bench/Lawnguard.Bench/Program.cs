@@ -16,6 +16,7 @@ internal static class Program
         ("physics", Engine.PhysicsBench.Run),
         ("battleflow", Battle.BattleFlowBench.Run),
         ("frontend", Services.FrontEndBench.Run),
+        ("cards", Battle.CardsBench.Run),
     ];
 
     private static int Main(string[] args)

@@ -38,6 +38,8 @@ internal static class BattleFlowBench
             new GameObject("Settings", world).AddComponent<Settings>().Level = 40;
             host.LoadScene("Game");
             var controller = world.Find(GameController.ObjectName)!.GetComponent<GameController>()!;
+            // Straight onto the battle: the card choice is not what this measures.
+            controller.isSkipSelectCard = true;
             controller.LevelReadyTime[39] = 0.5f;
             host.RunUntil(() => controller.IsTimelineStarted, 10f);
             host.RunSeconds(1f);

@@ -179,7 +179,8 @@ public sealed class NewCardSelect : Behaviour
         battleCards.Clear();
     }
 
-    internal static Transform? FindDescendant(Transform parent, string name)
+    /// <summary>The first descendant of that name, depth first.</summary>
+    public static Transform? FindDescendant(Transform parent, string name)
     {
         for (var i = 0; i < parent.ChildCount; i++)
         {
