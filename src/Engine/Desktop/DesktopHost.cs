@@ -103,8 +103,9 @@ public sealed class DesktopHost : Game
             fonts.LoadFolder(Path.Combine(content, "fonts"));
         drawer = new WorldDrawer(GraphicsDevice, textures, fonts);
         uiDrawer = new UiDrawer(GraphicsDevice, drawer);
-        platform = new DesktopPlatform(Log, () => exitAfterDraw = true, options.Language);
+        platform = new DesktopPlatform(Log, () => exitAfterDraw = true, options.Language) { Dpi = DisplayDpi.Read() };
         UpdateScreenSize();
+        Log.Info("Display at " + platform.Dpi.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " dpi");
         world = new World(platform, Log);
         world.SetService(options);
         if (options.Seed is { } seed)

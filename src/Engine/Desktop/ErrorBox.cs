@@ -22,10 +22,8 @@ public static class ErrorBox
     {
         try
         {
-            if (!TryLoadSdl(out var library) || !NativeLibrary.TryGetExport(library, "SDL_ShowSimpleMessageBox", out var export))
-                return false;
-            var show = Marshal.GetDelegateForFunctionPointer<ShowSimpleMessageBox>(export);
-            return show(ErrorFlag, title, message, IntPtr.Zero) == 0;
+            return SdlLibrary.TryGetExport<ShowSimpleMessageBox>("SDL_ShowSimpleMessageBox", out var show)
+                && show!(ErrorFlag, title, message, IntPtr.Zero) == 0;
         }
 #pragma warning disable CA1031 // a failing error box must never hide the error it was to show
         catch (Exception)
@@ -33,22 +31,5 @@ public static class ErrorBox
         {
             return false;
         }
-    }
-
-    private static bool TryLoadSdl(out IntPtr library)
-    {
-        string[] names = OperatingSystem.IsWindows() ? ["SDL2.dll"]
-            : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib", "libSDL2.dylib"]
-            : ["libSDL2-2.0.so.0", "libSDL2.so"];
-        foreach (var name in names)
-        {
-            if (NativeLibrary.TryLoad(name, out library))
-                return true;
-            var nativeFolder = Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", name);
-            if (NativeLibrary.TryLoad(nativeFolder, out library))
-                return true;
-        }
-        library = IntPtr.Zero;
-        return false;
     }
 }
