@@ -17,11 +17,14 @@ internal sealed class ZombiePartsArt : IArtGroup
     {
         ArgumentNullException.ThrowIfNull(book);
         var day = new ZombieStyle(Palette.Coat, Palette.Trousers, Palette.Tie);
-        book.Add(new SpriteArt("Zombies/head", Supersampler.Render(72, 80, c =>
+        foreach (var (name, look) in new[] { ("Zombies/head", day), ("Zombies/headNight", day with { Night = true }) })
         {
-            c.Translate(44, 74);
-            ZombieFigure.Head(c, day);
-        }), 0.5, 0.1, Ppu));
+            book.Add(new SpriteArt(name, Supersampler.Render(72, 80, c =>
+            {
+                c.Translate(44, 74);
+                ZombieFigure.Head(c, look);
+            }), 0.5, 0.1, Ppu));
+        }
         book.Add(new SpriteArt("Zombies/iceBlock", Supersampler.Render(136, 224, IceBlock), 0.5, 0.02, Ppu));
         book.Add(new SpriteArt("Zombies/hpBarBack", Supersampler.Render(88, 14, c => Bar(c, 88, 14, new SKColor(0x3A, 0x22, 0x1C))), 0.5, 0.5, Ppu));
         book.Add(new SpriteArt("Zombies/hpBarFill", Supersampler.Render(80, 8, c => Bar(c, 80, 8, new SKColor(0xE0, 0x4A, 0x3A))), 0.5, 0.5, Ppu));

@@ -15,6 +15,7 @@ public static class ZombieTemplates
 {
     public const string ZombieTag = "Zombie";
     public const string HeadTemplate = "ZombieHead";
+    public const string NightHeadTemplate = "ZombieHeadNight";
     public const string IceTemplate = "ZombieIceTrap";
     public const string ShadowSprite = "Lawn/shadow";
     public const string BarBackSprite = "Zombies/hpBarBack";
@@ -26,7 +27,8 @@ public static class ZombieTemplates
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.Templates.Register(HeadTemplate, () => BuildHead(world));
+        world.Templates.Register(HeadTemplate, () => BuildHead(world, HeadTemplate, "Zombies/head"));
+        world.Templates.Register(NightHeadTemplate, () => BuildHead(world, NightHeadTemplate, "Zombies/headNight"));
         world.Templates.Register(IceTemplate, () => BuildIce(world));
         foreach (var kind in ZombieRoster.Kinds)
         {
@@ -58,7 +60,7 @@ public static class ZombieTemplates
         var healthy = AddHealthy(root, kind, sounds);
         healthy.hp = kind.Hp;
         healthy.lostHeadHp = kind.LostHeadHp;
-        healthy.head = world.Templates.Get(HeadTemplate);
+        healthy.head = world.Templates.Get(day ? HeadTemplate : NightHeadTemplate);
         healthy.headOffset = new Vector3(0.05f, 1.15f, 0f);
         healthy.hpBar = bar;
         healthy.hpBarValue = value;
@@ -116,10 +118,10 @@ public static class ZombieTemplates
         }
     }
 
-    private static GameObject BuildHead(World world)
+    private static GameObject BuildHead(World world, string name, string sprite)
     {
-        var head = new GameObject(HeadTemplate, world);
-        TemplateParts.SpriteChild(head, "head", "Zombies/head", Vector3.Zero, 15000);
+        var head = new GameObject(name, world);
+        TemplateParts.SpriteChild(head, "head", sprite, Vector3.Zero, 15000);
         head.AddComponent<FallingHead>().popSound = ZombieSounds.Of(world).HeadPop;
         return head;
     }
