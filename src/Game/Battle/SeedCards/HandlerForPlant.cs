@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
+using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Services;
@@ -101,7 +102,7 @@ public sealed class HandlerForPlant : Behaviour
         var input = World.Input;
         if (input.GetMouseButtonDown(0))
         {
-            var hit = ColliderUnderPointer();
+            var hit = ColliderUnderPointer() ?? BarCardUnderPointer();
             if (hit is not null)
             {
                 CancelSelectedCard();
@@ -163,6 +164,21 @@ public sealed class HandlerForPlant : Behaviour
         }
         hits.Clear();
         return found;
+    }
+
+    /// <summary>
+    /// A battle card of the interface under the pointer counts as a card-tagged collider: the press
+    /// that lands on it picks it (with the lift sound), and its button's click then finds it held.
+    /// </summary>
+    private GameObject? BarCardUnderPointer()
+    {
+        var ui = World.GetService<UiSystem>();
+        for (var t = ui?.ObjectUnderPointer?.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.CompareTag(Card.CardTag))
+                return t.GameObject;
+        }
+        return null;
     }
 
     private static bool IsPartOf(GameObject obj, GameObject? root)

@@ -30,6 +30,27 @@ public sealed class CardStateTests
     }
 
     [Fact]
+    public void The_press_on_a_bar_card_picks_it_with_the_lift_sound_and_a_drop_sounds_too()
+    {
+        using var game = Battle();
+        var card = game.BarCard("Sunbloom");
+        Assert.True(UiSystem.Of(game.World).TryGetScreenCenter(card.GameObject, out var point));
+        game.Host.Press(point);
+        game.Host.Step();
+        Assert.Equal(Card.SELECTED, card.state);
+        var audio = Lawnguard.Game.Services.Audio.AudioManager.GetInstance();
+        Assert.True(audio.IsPlaying(game.Planting.seedLift));
+        game.Host.Release(point);
+        game.Host.Step();
+        Assert.Same(card, game.Planting.selectedCard);
+        game.RightClick();
+        Assert.True(audio.IsPlaying(game.Planting.seedCancel));
+        game.ClickUi(card.GameObject);
+        game.ClickCell(0, 0);
+        Assert.True(audio.IsPlaying(game.Planting.plantGrow));
+    }
+
+    [Fact]
     public void Placing_charges_the_price_and_starts_the_recharge_which_ends_after_cd()
     {
         using var game = Battle(sun: 300);
