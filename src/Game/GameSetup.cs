@@ -13,6 +13,7 @@ public static class GameSetup
         world.Scenes.Register(900, DevScene.DevShowcase.SceneName, static () => new DevScene.DevShowcase());
         // Templates register here too, each subsystem through its own Register method.
         Battle.Zombies.ZombieSetup.Register(world);
+        Battle.Plants.PlantsSetup.Register(world);
         Battle.Scenes.BattleScenes.Register(world);
         Battle.SeedCards.SeedCardsSetup.Register(world);
     }
