@@ -2,7 +2,6 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
-using UiTextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.DevScene;
 
@@ -26,16 +25,16 @@ internal static class DevPanel
         var mark = box.Transform.Find("Checkmark")!.GameObject.RectTransform!;
         mark.OffsetMin = Vector2.Zero;
         mark.OffsetMax = Vector2.Zero;
-        UiBuild.Text(toggle.GameObject, "Label", "Walking", Placement.Stretch(Anchors.BottomLeft, Anchors.TopRight, 156f), 36f, UiTextAnchor.MiddleLeft);
+        UiBuild.Text(toggle.GameObject, "Label", "Walking", Placement.Stretch(Anchors.BottomLeft, Anchors.TopRight, 156f), 36f, TextAnchor.MiddleLeft);
         toggle.OnValueChanged.AddListener(on => walker.Enabled = on);
 
-        UiBuild.Text(panel.GameObject, "Speed Label", "Speed", Placement.At(Anchors.Left, 790f, 40f, 260f, 50f), 32f, UiTextAnchor.MiddleLeft);
+        UiBuild.Text(panel.GameObject, "Speed Label", "Speed", Placement.At(Anchors.Left, 790f, 40f, 260f, 50f), 32f, TextAnchor.MiddleLeft);
         var slider = UiBuild.Slider(panel.GameObject, "Speed Slider", Placement.At(Anchors.Left, 790f, -20f, 260f, 32f),
             catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), 0f, 1.5f, walker.Speed);
         slider.OnValueChanged.AddListener(v => walker.Speed = v);
 
         UiBuild.Text(panel.GameObject, "Rich Text",
             "Rich text: <color=#ffd24a>gold</color>, <color=#9be870>green</color> and <color=#ff8080>red</color> runs, wrapped in its box.",
-            Placement.At(Anchors.Right, -60f, 0f, 290f, 150f), 30f, UiTextAnchor.MiddleLeft);
+            Placement.At(Anchors.Right, -60f, 0f, 290f, 150f), 30f, TextAnchor.MiddleLeft);
     }
 }

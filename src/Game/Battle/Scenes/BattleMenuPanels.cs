@@ -4,7 +4,6 @@ using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
-using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.Battle.Scenes;
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
-using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.Services.Ads;
 

@@ -3,7 +3,6 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Menus;
-using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.Services.Scenes;
 

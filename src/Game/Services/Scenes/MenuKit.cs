@@ -4,7 +4,6 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Menus;
 using Lawnguard.Game.Services.Wording;
-using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.Services.Scenes;
 

@@ -11,7 +11,6 @@ using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
 using Lawnguard.Game.Battle.SeedCards.Templates;
 
-using TextAnchor = Lawnguard.Engine.Ui.TextAnchor;
 
 namespace Lawnguard.Game.Battle.SeedCards.Scenes;
 
