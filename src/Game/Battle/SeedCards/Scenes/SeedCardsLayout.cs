@@ -152,16 +152,16 @@ public static class SeedCardsLayout
         var sprites = SpriteCatalog.Of(world);
         var canvas = UiBuild.Canvas(SeedCardNames.SelectDialog, DialogCanvasOrder, world);
         var root = canvas.GameObject;
-        var panel = UiBuild.Panel(root, "Panel", Placement.Center(150f, 50f, 1160f, 980f), sprites.Get("Ui/panel_wood")).GameObject;
+        var panel = UiBuild.Panel(root, "Panel", Placement.Center(130f, 50f, 1080f, 980f), sprites.Get("Ui/panel_wood")).GameObject;
 
-        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -36f, 1000f, 60f), 44f, TextAnchor.MiddleCenter, LabelColor);
+        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -36f, 960f, 60f), 44f, TextAnchor.MiddleCenter, LabelColor);
         title.Font = WordingLabel.EnglishFont;
         var limit = title.GameObject.AddComponent<MaxmumText>();
         limit.descriptionCN = "选择你的植物，最多";
         limit.descriptionTW = "選擇你的植物，最多";
         limit.descriptionEN = "Choose your plants, up to";
 
-        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -100f, 1080f, NewCardSelect.ViewHeight));
+        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -100f, 1000f, NewCardSelect.ViewHeight));
         var hitArea = list.GameObject.AddComponent<Image>();
         hitArea.Color = new Color(0f, 0f, 0f, 0.18f);
         var viewport = UiBuild.Element(list.GameObject, "Viewport", Placement.Fill());
