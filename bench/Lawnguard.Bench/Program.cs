@@ -9,9 +9,8 @@ internal static class Program
         ("animation", Engine.AnimatorBench.Run),
         ("audio", Engine.AudioBench.Run),
         ("ui", Engine.UiBench.Run),
-        // Opens a window: run under xvfb-run where there is no display.
+        // Opens a window (run under xvfb-run where there is no display); ends with the development scene's frame.
         ("draw", Desktop.DrawBench.Measure),
-        ("showcase", Desktop.ShowcaseBench.Measure),
         ("lawn", Battle.LawnBench.Run),
         ("physics", Engine.PhysicsBench.Run),
         ("battleflow", Battle.BattleFlowBench.Run),

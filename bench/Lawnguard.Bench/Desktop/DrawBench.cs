@@ -16,7 +16,8 @@ namespace Lawnguard.Bench.Desktop;
 
 /// <summary>
 /// 5,000 sprites from two atlases drawn by the engine's world drawer, beside a bare sprite-batch loop
-/// drawing the same sprites in the same order (the floor). Needs a display: run under xvfb-run.
+/// drawing the same sprites in the same order (the floor), then the development scene's whole frame.
+/// One window per process (a second MonoGame game in one process crashes SDL). Needs a display.
 /// Figures: draw calls and texture binds from the device's metrics, CPU time to build and submit
 /// the frame, bytes allocated per frame.
 /// </summary>
@@ -32,6 +33,7 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
     private WorldDrawer? drawer;
     private AtlasTextures? textures;
     private Floor? floor;
+    private Showcase? showcase;
     private int frame;
     private int phase;
     private readonly List<double>[] samples = [[], []];
@@ -115,6 +117,16 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
+        if (showcase is not null)
+        {
+            if (showcase.Frame(GraphicsDevice))
+            {
+                report.Add(showcase.Report());
+                Exit();
+            }
+            base.Draw(gameTime);
+            return;
+        }
         // Engine and floor take turns frame by frame, so a busy machine slows both alike.
         var engine = frame % 2 == 0;
         var before = GraphicsDevice.Metrics;
@@ -153,7 +165,7 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
             phase++;
             if (phase == Cases.Length)
             {
-                Exit();
+                showcase = new Showcase(GraphicsDevice, textures!);
                 return;
             }
             Build(Cases[phase]);
@@ -164,6 +176,7 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         world?.Dispose();
+        showcase?.Dispose();
         drawer?.Dispose();
         textures?.Dispose();
     }

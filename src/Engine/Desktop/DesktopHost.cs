@@ -26,9 +26,6 @@ public sealed class DesktopHost : Game
     private readonly InputScriptPlayer? scriptPlayer;
     private readonly List<ScreenshotRequest> timedShots;
     private readonly List<string> pendingShots = [];
-    private readonly Keys[] pressedKeys = new Keys[256];
-    private readonly Keys[] previousKeys = new Keys[256];
-    private int previousKeyCount;
     private int lastWheel;
     private bool exitAfterDraw;
     private bool firstFrameDrawn;
@@ -87,8 +84,17 @@ public sealed class DesktopHost : Game
     protected override void Initialize()
     {
         Window.ClientSizeChanged += OnClientSizeChanged;
+        // Keys come as events rather than a polled state, so a tap shorter than a frame still counts.
+        Window.KeyDown += (_, e) => OnKey(e.Key, true);
+        Window.KeyUp += (_, e) => OnKey(e.Key, false);
         Activated += (_, _) => platform?.SetFocus(true);
-        Deactivated += (_, _) => platform?.SetFocus(false);
+        Deactivated += (_, _) =>
+        {
+            // Keys and buttons let go while another window had focus would otherwise stay down.
+            if (scriptPlayer is null)
+                world?.Input.ReleaseAll();
+            platform?.SetFocus(false);
+        };
         base.Initialize();
     }
 
@@ -213,6 +219,12 @@ public sealed class DesktopHost : Game
         }
     }
 
+    private void OnKey(Keys key, bool down)
+    {
+        if (world is not null && scriptPlayer is null)
+            world.Input.SetKey(key, down);
+    }
+
     private void FeedInput(InputState input)
     {
         var height = GraphicsDevice.PresentationParameters.BackBufferHeight;
@@ -227,21 +239,6 @@ public sealed class DesktopHost : Game
             input.AddScroll((wheel - lastWheel) / 120f);
             lastWheel = wheel;
         }
-        var keyboard = Keyboard.GetState();
-        var count = Math.Min(keyboard.GetPressedKeyCount(), pressedKeys.Length);
-        keyboard.GetPressedKeys(pressedKeys);
-        for (var i = 0; i < previousKeyCount; i++)
-        {
-            if (Array.IndexOf(pressedKeys, previousKeys[i], 0, count) < 0)
-                input.SetKey(previousKeys[i], false);
-        }
-        for (var i = 0; i < count; i++)
-        {
-            if (Array.IndexOf(previousKeys, pressedKeys[i], 0, previousKeyCount) < 0)
-                input.SetKey(pressedKeys[i], true);
-        }
-        Array.Copy(pressedKeys, previousKeys, count);
-        previousKeyCount = count;
     }
 
     /// <summary>F11 or Alt+Enter, read from the world's input so scripts can press them too.</summary>
