@@ -14,10 +14,10 @@ using Lawnguard.Game.Battle.Zombies;
 namespace Lawnguard.Bench.Battle;
 
 /// <summary>
-/// A full lawn: 45 shooting plants (every cell) and 150 zombies (30 a row) that stand just out of
-/// biting reach, too tough to die, so the fight is the same every frame: shooters test their rows,
-/// peas fly and hit, zombies blink, groan and update their bars. Reported three ways: zombies
-/// alone, shooters and zombies with nothing to shoot, and the whole fight.
+/// A full lawn: 45 pea pods (every cell) and 150 zombies (30 a row) that stand just out of biting
+/// reach, too tough to die, so the fight is the same every frame: pods test their rows, peas fly
+/// and hit, zombies blink, groan and update their bars. Reported three ways: zombies alone, pods
+/// and zombies with nothing to shoot, and the whole fight.
 /// </summary>
 internal static class LawnBench
 {
@@ -27,8 +27,8 @@ internal static class LawnBench
     public static void Run()
     {
         Measure("150 zombies walking in place", plants: false, shoot: false);
-        Measure("45 shooters + 150 zombies, out of range", plants: true, shoot: false);
-        Measure("45 shooters + 150 zombies + their peas", plants: true, shoot: true);
+        Measure("45 pea pods + 150 zombies, out of range", plants: true, shoot: false);
+        Measure("45 pea pods + 150 zombies + their peas", plants: true, shoot: true);
     }
 
     private static void Measure(string label, bool plants, bool shoot)
@@ -46,33 +46,28 @@ internal static class LawnBench
             PlacePlants(world, shoot ? 9f : 0.5f);
         SpawnZombies(world, model);
 
-        BenchShooter.Shots = 0;
         var figures = FrameMeter.Measure(host, Warmup, Frames);
         var peas = 0;
         foreach (var row in model.bulletLists)
             peas += row.Count;
         FrameMeter.Print(label, figures);
         Console.WriteLine("  (" + world.Objects.Count.ToString(CultureInfo.InvariantCulture) + " objects, "
-            + peas.ToString(CultureInfo.InvariantCulture) + " peas in flight at the end, "
-            + (BenchShooter.Shots / ((Warmup + Frames) / 60f)).ToString("F1", CultureInfo.InvariantCulture) + " shots a second)");
+            + peas.ToString(CultureInfo.InvariantCulture) + " peas in flight at the end)");
     }
 
+    /// <summary>Pea pods in every cell, their cool-downs spread so they never fire in step.</summary>
     private static void PlacePlants(World world, float range)
     {
-        world.Templates.Register("BenchPod", () =>
-        {
-            var root = PlantTemplateBuilder.Build(world, "BenchPod", 300, null);
-            root.AddComponent<SearchZombie>();
-            root.AddComponent<BenchShooter>().range = range;
-            return root;
-        });
-        var template = world.Templates.Get("BenchPod")!;
+        var template = world.Templates.Get(PlantNames.PeaPod)!;
         for (var row = 0; row < StageMap.rowCount; row++)
         {
             for (var col = 0; col < StageMap.colCount; col++)
             {
                 var plant = world.Instantiate(template, StageMap.GetPlantPos(row, col), Quaternion.Identity);
+                var shoot = plant.GetComponent<PlantShoot>()!;
+                shoot.range = range;
                 plant.GetComponent<PlantGrow>()!.grow(row, col);
+                shoot.timer = BattleRandom.Of(world).Range(0f, shoot.cd);
             }
         }
     }
