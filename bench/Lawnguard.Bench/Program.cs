@@ -6,6 +6,7 @@ internal static class Program
     // Add a line per benchmark: name, then the code that prints its figures.
     private static readonly (string Name, Action Run)[] Benchmarks =
     [
+        ("core", Engine.CoreBench.Run),
         ("animation", Engine.AnimatorBench.Run),
         ("audio", Engine.AudioBench.Run),
         ("ui", Engine.UiBench.Run),
