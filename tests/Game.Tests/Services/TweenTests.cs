@@ -226,4 +226,20 @@ public sealed class TweenTests
         var expected = 10f + MathF.Sin(5f * MathF.PI / 180f) + 10f;
         Assert.Equal(expected, obj.Transform.LocalEulerAngles.Z, 2);
     }
+
+    [Fact]
+    public void Rotate_reads_the_rotation_in_the_world_so_a_turned_parent_counts()
+    {
+        var (host, parent, _) = Setup(0.1f);
+        using var _h = host;
+        parent.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+        var child = new GameObject("Spinner", host.World);
+        child.Transform.SetParent(parent.Transform, false);
+        child.AddComponent<Rotate>().speed = 0f;
+
+        host.Step();
+
+        // No speed of its own: the turn is the world quaternion's z, sin(45 degrees), read as degrees.
+        Assert.Equal(MathF.Sin(MathF.PI / 4f), child.Transform.LocalEulerAngles.Z, 3);
+    }
 }

@@ -11,8 +11,9 @@ public sealed class Rotate : Behaviour
 
     protected override void Update()
     {
-        // The step adds the z part of the current rotation quaternion, in degrees, to the turn.
-        var step = Transform.LocalRotation.Z + (speed * World.Time.DeltaTime);
+        // The step adds the z part of the object's rotation quaternion (in the world, so a turned
+        // parent counts), read as degrees, to the turn.
+        var step = Transform.Rotation.Z + (speed * World.Time.DeltaTime);
         Transform.Rotate(new Vector3(0f, 0f, step), Space.Self);
     }
 }
