@@ -13,6 +13,8 @@ public sealed class AdControl : Behaviour
 {
     public const string AnswerKeyPrefix = "BoxPushAnswer";
 
+    private static readonly string PlainFormat = "0." + new string('#', 340);
+
     public BannerView? bannerView;
     public InterstitialAd? interstitial;
     public RewardBasedVideoAd? rewardBasedVideo;
@@ -110,7 +112,7 @@ public sealed class AdControl : Behaviour
     public void HandleRewardBasedVideoRewarded(object? sender, Reward args)
     {
         ArgumentNullException.ThrowIfNull(args);
-        Log.Info("HandleRewardBasedVideoRewarded event received for " + args.Amount.ToString(CultureInfo.InvariantCulture) + " " + args.Type);
+        Log.Info("HandleRewardBasedVideoRewarded event received for " + PlainDecimal(args.Amount) + " " + args.Type);
         Prefs.SetInt(AnswerKeyPrefix + Settings.control.BoxPushLevel.ToString(CultureInfo.InvariantCulture), 1);
         var receiver = RewardReceiver;
         if (receiver is null || (receiver is EngineObject engineObject && !engineObject.IsAlive()))
@@ -126,6 +128,13 @@ public sealed class AdControl : Behaviour
     }
 
     public void HandleRewardBasedVideoLeftApplication(object? sender, EventArgs args) => Log.Info("HandleRewardBasedVideoLeftApplication event received");
+
+    /// <summary>A number in plain decimal, never in exponent form (1E+21 is written out in full).</summary>
+    internal static string PlainDecimal(double value)
+    {
+        var text = value.ToString("R", CultureInfo.InvariantCulture);
+        return text.Contains('E', StringComparison.Ordinal) ? value.ToString(PlainFormat, CultureInfo.InvariantCulture) : text;
+    }
 
     protected override void Awake()
     {

@@ -117,6 +117,21 @@ public sealed class AdControlTests
         }
     }
 
+    [Theory]
+    [InlineData(10d, "10")]
+    [InlineData(2.5d, "2.5")]
+    [InlineData(1e21d, "1000000000000000000000")]
+    [InlineData(0.0000001d, "0.0000001")]
+    public void The_reward_amount_is_logged_in_plain_decimal(double amount, string logged)
+    {
+        var (game, ads, _) = Start();
+        using var _g = game;
+
+        ads.HandleRewardBasedVideoRewarded(null, new Reward("coins", amount));
+
+        Assert.True(game.Host.LogContains("HandleRewardBasedVideoRewarded event received for " + logged + " coins"));
+    }
+
     [Fact]
     public void A_video_closed_early_grants_nothing()
     {
