@@ -59,7 +59,8 @@ public sealed class LoadScene : Behaviour
         AudioManager.GetInstance().PlayMusic(bgmMusic);
     }
 
-    private IEnumerator Workflow()
+    /// <summary>The splash's timeline: logo in and out, title down, then the bar until the scene is ready.</summary>
+    public IEnumerator Workflow()
     {
         var fadeIn = logo!.AddComponent<FadeIn>();
         fadeIn.time = 1f;
@@ -92,7 +93,8 @@ public sealed class LoadScene : Behaviour
             button.Interactable = true;
     }
 
-    private IEnumerator Loading()
+    /// <summary>Fills the bar a hundredth a frame up to the load's progress, until it is full.</summary>
+    public IEnumerator Loading()
     {
         var shownProgress = 0f;
         while (true)
