@@ -41,6 +41,28 @@ public sealed class CaptureTests
         Assert.Equal(DeviceLanguage.English, settings.AssignLanguage);
     }
 
+    [Fact]
+    public void On_the_start_screen_the_store_pictures_show_the_mini_game_caption_in_each_language()
+    {
+        using var screen = new StartScreenHost();
+        screen.Game.Host.SetScreenSize(1920, 1080);
+        var taken = new List<string>();
+        screen.Game.World.SetService<IScreenCapture>(new Caption(screen.Game, taken));
+        screen.Enter();
+
+        screen.Settings.StartCoroutine(screen.Settings.captureMultiLanguage("Start"));
+        screen.Game.Host.RunSeconds(0.5f);
+
+        Assert.Equal(["Mini-games", "小游戏", "小遊戲"], taken);
+    }
+
+    /// <summary>Records the start page's mini-game caption at each picture.</summary>
+    private sealed class Caption(ServicesHost game, List<string> taken) : IScreenCapture
+    {
+        public void Capture(string path) =>
+            taken.Add(game.World.Find("MiniGameLabel")!.GetComponent<Text>()!.Value);
+    }
+
     private sealed class Shots(ServicesHost game) : IScreenCapture
     {
         public List<string> Taken { get; } = [];

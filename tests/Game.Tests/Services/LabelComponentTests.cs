@@ -98,4 +98,33 @@ public sealed class LabelComponentTests
         game.Host.SetLanguage(DeviceLanguage.ChineseTraditional);
         Assert.Equal("老虎機", Show<getTitleString>(game, "Slot", _ => { }).Value);
     }
+
+    [Fact]
+    public void A_refreshed_title_takes_the_new_language_with_its_face_and_size()
+    {
+        using var game = new ServicesHost();
+        game.Host.SetLanguage(DeviceLanguage.English);
+        var text = Show<GetWordingForTitle>(game, "Titles", _ => { }, label =>
+        {
+            label.FontSizeTW = 50;
+            label.FontSizeEN = 70;
+        });
+
+        Settings.control.AssignLanguage = DeviceLanguage.ChineseTraditional;
+        text.GameObject.GetComponent<GetWordingForTitle>()!.Refresh();
+
+        Assert.Equal(("關卡", "cjk", 50), (text.Value, text.Font, text.FontSize));
+    }
+
+    [Fact]
+    public void A_refreshed_level_label_keeps_its_level_number()
+    {
+        using var game = new ServicesHost();
+        var text = Show<LevelText>(game, "MiniBowling", s => s.BowlingLevel = 6);
+
+        Settings.control.AssignLanguage = DeviceLanguage.ChineseSimplified;
+        text.GameObject.GetComponent<LevelText>()!.Refresh();
+
+        Assert.Equal("关卡 6", text.Value);
+    }
 }

@@ -61,11 +61,11 @@ internal sealed class MenuKit(World world)
     }
 
     /// <summary>A wide wooden-green button with a localised caption.</summary>
-    public Button WideButton(GameObject parent, string name, Words words, Placement place, Action onClick, float fontSize = 48f)
+    public Button WideButton(GameObject parent, string name, Words words, Placement place, Action onClick, float fontSize = 48f, string captionName = "Text")
     {
         var button = UiBuild.Button(parent, name, Sprite("Ui/button_wide_normal"), place, null, onClick);
         HoverSprite.Attach(button, Sprites, "Ui/button_wide_");
-        Label(button.GameObject, "Text", words, Placement.Fill(), fontSize, Color.White);
+        Label(button.GameObject, captionName, words, Placement.Fill(), fontSize, Color.White);
         return button;
     }
 

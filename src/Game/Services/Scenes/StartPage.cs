@@ -13,7 +13,8 @@ internal static class StartPage
         var title = UiBuild.Image(page, "Title", kit.Sprite("Menus/title"), Placement.At(Anchors.Top, 0f, -70f, 968f, 308f));
         title.RaycastTarget = false;
         control.startButton = kit.WideButton(page, "StartButton", Words.Adventure, Placement.Center(0f, -80f, 520f, 150f), control.ClickStart, 58f).GameObject;
-        control.miniGameButton = kit.WideButton(page, "MiniGameButton", Words.MiniGames, Placement.Center(0f, -260f, 520f, 150f), control.ClickMiniGame, 58f).GameObject;
+        // The store pictures' sequence refreshes this caption by name after switching the language.
+        control.miniGameButton = kit.WideButton(page, "MiniGameButton", Words.MiniGames, Placement.Center(0f, -260f, 520f, 150f), control.ClickMiniGame, 58f, "MiniGameLabel").GameObject;
         kit.WideButton(page, "OptionButton", Words.Options, Placement.At(Anchors.BottomRight, -40f, 150f, 300f, 110f), () =>
         {
             control.ClickOption();

@@ -3,5 +3,5 @@ namespace Lawnguard.Game.Services.Wording;
 /// <summary>Shows the description in the player's language.</summary>
 public sealed class GetWording : WordingLabel
 {
-    protected override void Start() => Show(Description);
+    protected override void Apply() => Show(Description);
 }

@@ -8,7 +8,7 @@ public sealed class GetWordingForTitle : WordingLabel
     public string Hei = ChineseFont;
     public string Zombie = EnglishFont;
 
-    protected override void Start()
+    protected override void Apply()
     {
         Show(Description);
         var label = Label;

@@ -3,5 +3,5 @@ namespace Lawnguard.Game.Services.Wording;
 /// <summary>The same as <see cref="GetWording"/>, for texts of several lines.</summary>
 public sealed class GetWordingMultiLines : WordingLabel
 {
-    protected override void Start() => Show(Description);
+    protected override void Apply() => Show(Description);
 }

@@ -5,7 +5,7 @@ public sealed class LevelText : WordingLabel
 {
     public string levelNumber = "";
 
-    protected override void Start()
+    protected override void Apply()
     {
         levelNumber = LabelRules.LevelNumber(World.Scenes.ActiveSceneName, Settings.control);
         Show(LabelRules.LevelLabel(Description, levelNumber));

@@ -6,7 +6,7 @@ public sealed class MaxmumText : WordingLabel
     public int[] maxCardNumbers = [.. LabelRules.MaxCardNumbers];
     public int maxNumber;
 
-    protected override void Start()
+    protected override void Apply()
     {
         var level = Settings.control.Level;
         maxNumber = World.Scenes.ActiveSceneName == "Game" ? maxCardNumbers[Math.Clamp(level, 1, maxCardNumbers.Length) - 1] : 10;

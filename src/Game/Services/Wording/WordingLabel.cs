@@ -14,13 +14,18 @@ public abstract class WordingLabel : Behaviour
     public string descriptionTW = "";
     public string descriptionEN = "";
 
-    /// <summary>The description that suits the language.</summary>
-    /// <summary>Shows the description again, after the language changed.</summary>
-    public void Refresh() => Show(Description);
+    /// <summary>Does the label's start step again, after the language changed (texts, faces and numbers).</summary>
+    public void Refresh() => Apply();
 
+    /// <summary>The description that suits the language.</summary>
     protected string Description => Languages.Choose(Settings.control.AssignLanguage, descriptionCN, descriptionTW, descriptionEN);
 
     protected Text? Label => GetComponent<Text>();
+
+    protected sealed override void Start() => Apply();
+
+    /// <summary>What the label shows when it starts.</summary>
+    protected abstract void Apply();
 
     protected void Show(string text)
     {
