@@ -23,6 +23,7 @@ internal static class ArtGroups
         new ZombieLooksArt(night: true),
         new Cards.CardsArt(),
         new Sun.SunArt(),
+        new Plants.PlantsArt(),
     ];
 
     public static IArtGroup Find(string name)

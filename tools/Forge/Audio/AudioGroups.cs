@@ -18,6 +18,7 @@ internal static class AudioGroups
         new ZombieSounds(),
         new Cards.CardsSounds(),
         new Sun.SunSounds(),
+        new Plants.PlantSounds(),
     ];
 
     public static IAudioGroup Find(string name)
