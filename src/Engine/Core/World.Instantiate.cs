@@ -4,6 +4,10 @@ namespace Lawnguard.Engine.Core;
 
 public sealed partial class World
 {
+    // One map serves every copy (creation codes run only after it is done), so spawning bolts and
+    // suns does not make a dictionary each time.
+    private readonly Dictionary<EngineObject, EngineObject> cloneMap = new(ReferenceEqualityComparer.Instance);
+
     public GameObject Instantiate(GameObject template) => Instantiate(template, null, null, null);
 
     public GameObject Instantiate(GameObject template, Transform? parent) => Instantiate(template, null, null, parent);
@@ -19,12 +23,20 @@ public sealed partial class World
     private GameObject Instantiate(GameObject template, Vector3? position, Quaternion? rotation, Transform? parent)
     {
         ArgumentNullException.ThrowIfNull(template);
-        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
-        var clone = CloneTree(template, map);
-        foreach (var pair in map)
+        var map = cloneMap.Count == 0 ? cloneMap : new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        GameObject clone;
+        try
         {
-            if (pair.Value is Component component and not Transform)
-                ObjectCloner.RemapFields(component, map);
+            clone = CloneTree(template, map);
+            foreach (var pair in map)
+            {
+                if (pair.Value is Component component and not Transform)
+                    ObjectCloner.RemapFields(component, map);
+            }
+        }
+        finally
+        {
+            map.Clear();
         }
         var t = clone.Transform;
         if (parent is not null)
