@@ -1,5 +1,7 @@
 using System.Globalization;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Platform;
+using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
 
@@ -7,9 +9,10 @@ namespace Lawnguard.Game.Tests.Services;
 
 public sealed class AdControlTests
 {
-    private static (ServicesHost Game, AdControl Ads, HouseAds Layer) Start(bool failLoads = false)
+    private static (ServicesHost Game, AdControl Ads, HouseAds Layer) Start(bool failLoads = false, DeviceLanguage language = DeviceLanguage.English)
     {
         var game = new ServicesHost();
+        game.Host.SetLanguage(language);
         new GameObject("Settings", game.World).AddComponent<Settings>();
         var layer = HouseAds.Of(game.World);
         layer.FailLoads = failLoads;
@@ -212,6 +215,31 @@ public sealed class AdControlTests
         Assert.Equal(FullScreenKind.None, layer.FullScreen);
         Assert.True(game.Host.LogContains("HandleAdClosed event received"));
         Assert.NotNull(game.World.Find("HouseAdBanner"));
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English, "Advertisement - close in 2", "Advertisement", "Close", "Watch to the end for your reward - 5", "Skip", "display")]
+    [InlineData(DeviceLanguage.ChineseSimplified, "广告 - 2 秒后可关闭", "广告", "关闭", "看完即可获得奖励 - 5", "跳过", "cjk")]
+    [InlineData(DeviceLanguage.ChineseTraditional, "廣告 - 2 秒後可關閉", "廣告", "關閉", "看完即可獲得獎勵 - 5", "跳過", "cjk")]
+    public void The_house_captions_follow_the_language(DeviceLanguage language, string countdown, string closable, string close, string watching, string skip, string font)
+    {
+        var (game, ads, layer) = Start(language: language);
+        using var _g = game;
+        game.Host.RunSeconds(1f);
+        string CaptionText() => game.World.Find("HouseAdCaption")!.GetComponent<Text>()!.Value;
+        Text CloseText() => game.World.Find("HouseAdClose")!.GetComponentInChildren<Text>()!;
+
+        ads.showGoogleAd();
+        game.Host.RunSeconds(1.5f);
+        Assert.Equal(countdown, CaptionText());
+        game.Host.RunSeconds(2f);
+        Assert.Equal((closable, close, font), (CaptionText(), CloseText().Value, CloseText().Font));
+
+        layer.CloseFullScreen();
+        game.Host.RunSeconds(1f);
+        ads.showRewardedAd();
+        game.Host.RunFrames(3);
+        Assert.Equal((watching, skip), (CaptionText(), CloseText().Value));
     }
 
     private sealed class Receiver : IRewardReceiver

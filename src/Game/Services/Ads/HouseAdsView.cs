@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
@@ -53,7 +52,7 @@ public sealed class HouseAdsView : Behaviour
         fill.Type = ImageType.Simple;
 
         var label = UiBuild.Text(cover.GameObject, "HouseAdCaption", "", Placement.At(Anchors.Top, 0f, -30f, 1400f, 60f), 40f, TextAnchor.MiddleCenter, Color.White);
-        var closeButton = UiBuild.Button(cover.GameObject, CloseName, sprites.Get("Ui/button_wide_normal"), Placement.At(Anchors.Bottom, 0f, 40f, 300f, 96f), "Close", layer.CloseFullScreen, 40f);
+        var closeButton = UiBuild.Button(cover.GameObject, CloseName, sprites.Get("Ui/button_wide_normal"), Placement.At(Anchors.Bottom, 0f, 40f, 300f, 96f), "", layer.CloseFullScreen, 40f);
 
         Menus.HoverSprite.Attach(closeButton, sprites, "Ui/button_wide_");
         var view = root.AddComponent<HouseAdsView>();
@@ -103,6 +102,9 @@ public sealed class HouseAdsView : Behaviour
             obj.SetActive(active);
     }
 
+    /// <summary>The player's language; the device's before the settings object exists.</summary>
+    private TextLanguage Language => Languages.TextsFor(Settings.ControlOrNull?.AssignLanguage ?? World.Platform.Language);
+
     private void ShowCountdown(HouseAds ads)
     {
         SetActive(close, ads.CanClose);
@@ -110,10 +112,18 @@ public sealed class HouseAdsView : Behaviour
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        if (closeLabel is not null)
-            closeLabel.Value = "Close";
-        if (caption is not null)
-            caption.Value = seconds > 0 ? "Advertisement - close in " + seconds.ToString(CultureInfo.InvariantCulture) : "Advertisement";
+        var language = Language;
+        SetCaption(closeLabel, AdCaptions.Close(language), language);
+        SetCaption(caption, AdCaptions.Interstitial(language, seconds), language);
+    }
+
+    // Chinese captions take the Chinese face, as the game's own labels do.
+    private static void SetCaption(Text? text, string value, TextLanguage language)
+    {
+        if (text is null)
+            return;
+        text.Value = value;
+        text.Font = language == TextLanguage.English ? Wording.WordingLabel.EnglishFont : Wording.WordingLabel.ChineseFont;
     }
 
     private void ShowVideo(HouseAds ads)
@@ -134,9 +144,8 @@ public sealed class HouseAdsView : Behaviour
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        if (closeLabel is not null)
-            closeLabel.Value = seconds > 0 ? "Skip" : "Close";
-        if (caption is not null)
-            caption.Value = seconds > 0 ? "Watch to the end for your reward - " + seconds.ToString(CultureInfo.InvariantCulture) : "Reward earned!";
+        var language = Language;
+        SetCaption(closeLabel, seconds > 0 ? AdCaptions.Skip(language) : AdCaptions.Close(language), language);
+        SetCaption(caption, seconds > 0 ? AdCaptions.Watching(language, seconds) : AdCaptions.RewardEarned(language), language);
     }
 }
