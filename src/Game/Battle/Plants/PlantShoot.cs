@@ -48,7 +48,11 @@ public class PlantShoot : Behaviour, IStartWork
         }
         if (plantGrow is null || searchZombie is null || !searchZombie.IsZombieInRange(plantGrow.row, 0f, range))
             return;
-        StartCoroutine(Shoot());
+        // A burst of one has nothing left to do after its shot, so it needs no sequence of its own.
+        if (bullets.Count == 1)
+            Fire(bullets[0], Transform.Position + bulletOffset, plantGrow.row, shootSound);
+        else
+            StartCoroutine(Shoot());
         timer = cd;
     }
 
