@@ -7,8 +7,9 @@ namespace Lawnguard.Engine.Storage;
 /// Integers by key (default 0), kept in "prefs.txt" of the data folder. Changes are batched: the world
 /// calls <see cref="Flush"/> at the end of each frame, which writes the file atomically when something
 /// changed, so the file is at most one frame behind. <see cref="Save"/> writes at once.
-/// Reading is lenient: bad lines are skipped and logged; a file that cannot be read at all is kept aside
-/// as "prefs.txt.bad-N", and the store falls back to the backup of the last save, else to defaults.
+/// Reading is lenient: bad lines are skipped and logged; a file that cannot be read at all (not UTF-8
+/// text, too large, or not one good line in it) is kept aside as "prefs.txt.bad-N", and the store falls
+/// back to the backup of the last save, else to defaults.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -94,14 +95,25 @@ public sealed class KeyValueStore
 
     private void Load()
     {
-        string? text = null;
-        if (File.Exists(FilePath) && !TryReadText(FilePath, out text))
+        if (File.Exists(FilePath))
+        {
+            if (TryReadText(FilePath, out var text) && TryParse(text!))
+                return;
             SetAside();
+        }
         var backup = AtomicFile.BackupPathOf(FilePath);
-        if (text == null && File.Exists(backup) && TryReadText(backup, out text))
+        if (File.Exists(backup) && TryReadText(backup, out var saved))
+        {
             logger.Warning(FileName + ": using the backup of the last save");
-        if (text != null)
-            KeyValueText.Parse(text, values, logger, FileName);
+            KeyValueText.Parse(saved!, values, logger, FileName, out _);
+        }
+    }
+
+    private bool TryParse(string text)
+    {
+        var good = KeyValueText.Parse(text, values, logger, FileName, out var bad);
+        // Text in which not one line is a key and a value is no store of ours: it is kept, not overwritten.
+        return good > 0 || bad == 0;
     }
 
     private bool TryReadText(string path, out string? text)

@@ -25,10 +25,14 @@ internal static class KeyValueText
         return text.ToString();
     }
 
-    /// <summary>Reads every good line into <paramref name="values"/>; bad lines are skipped and logged.</summary>
-    public static void Parse(string text, Dictionary<string, int> values, Logger logger, string fileName)
+    /// <summary>
+    /// Reads every good line into <paramref name="values"/>; bad lines are skipped and logged.
+    /// Returns how many lines were good and, in <paramref name="badLines"/>, how many were not.
+    /// </summary>
+    public static int Parse(string text, Dictionary<string, int> values, Logger logger, string fileName, out int badLines)
     {
-        var badLines = 0;
+        badLines = 0;
+        var goodLines = 0;
         var lineNumber = 0;
         foreach (var rawLine in text.Split('\n'))
         {
@@ -41,6 +45,7 @@ internal static class KeyValueText
             if (TryParseLine(line, out var key, out var value))
             {
                 values[key] = value;
+                goodLines++;
                 continue;
             }
             badLines++;
@@ -49,6 +54,7 @@ internal static class KeyValueText
         }
         if (badLines > LoggedBadLines)
             logger.Warning(fileName + ": skipped " + badLines + " bad lines in all");
+        return goodLines;
     }
 
     private static void AppendEscaped(StringBuilder text, string key)

@@ -148,6 +148,7 @@ public sealed class KeyValueStoreTests : IDisposable
         { "invalid UTF-8", [0x6B, 0x3D, 0x31, 0x0A, 0xC3, 0x28, 0xFF] },
         { "binary with NUL bytes", [0x6B, 0x3D, 0x31, 0x00, 0x00, 0x0A] },
         { "far too large", Encoding.UTF8.GetBytes(new string('#', KeyValueStore.MaxFileBytes + 1)) },
+        { "text without one key and value", Encoding.UTF8.GetBytes("<html>\nnot a store\n") },
     };
 
     [Theory]
