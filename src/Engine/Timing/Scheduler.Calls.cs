@@ -143,7 +143,7 @@ public sealed partial class Scheduler
                 anyCallDone = true;
                 continue;
             }
-            if (now < call.DueTime - 1e-9)
+            if (now < call.DueTime - DueSlack)
                 continue;
             if (call.RepeatRate > 0f)
             {

@@ -16,6 +16,12 @@ public sealed partial class Scheduler
     private readonly List<Coroutine> fixedWaiters = [];
     private bool anyFinished;
 
+    /// <summary>
+    /// Slack when comparing a due time with the clock. Frame times are floats (0.02f is a little under
+    /// 0.02), so 25 frames of 0.02 s add up to a hair under 0.5 s; a wait of 0.5 s must still end there.
+    /// </summary>
+    internal const double DueSlack = 1e-5;
+
     internal Scheduler(World world) => this.world = world;
 
     public int RunningCount
@@ -111,9 +117,9 @@ public sealed partial class Scheduler
             case WaitKind.NextFrame:
                 return frame > c.WaitFromFrame;
             case WaitKind.ScaledSeconds:
-                return frame > c.WaitFromFrame && world.Time.TimeAsDouble >= c.WaitUntilTime - 1e-9;
+                return frame > c.WaitFromFrame && world.Time.TimeAsDouble >= c.WaitUntilTime - DueSlack;
             case WaitKind.RealSeconds:
-                return frame > c.WaitFromFrame && world.Time.UnscaledTimeAsDouble >= c.WaitUntilTime - 1e-9;
+                return frame > c.WaitFromFrame && world.Time.UnscaledTimeAsDouble >= c.WaitUntilTime - DueSlack;
             case WaitKind.Condition:
                 return ConditionMet(c);
             case WaitKind.Operation:
