@@ -36,6 +36,7 @@ public sealed class DesktopHost : Game
     private World? world;
     private WorldDrawer? drawer;
     private UiDrawer? uiDrawer;
+    private MouseButtonWatch? buttonWatch;
     private AtlasTextures? textures;
     private FontLibrary? fonts;
 
@@ -87,6 +88,8 @@ public sealed class DesktopHost : Game
         // Keys come as events rather than a polled state, so a tap shorter than a frame still counts.
         Window.KeyDown += (_, e) => OnKey(e.Key, true);
         Window.KeyUp += (_, e) => OnKey(e.Key, false);
+        if (scriptPlayer is null)
+            buttonWatch = MouseButtonWatch.TryStart(OnMouseButton);
         Activated += (_, _) => platform?.SetFocus(true);
         Deactivated += (_, _) =>
         {
@@ -185,6 +188,7 @@ public sealed class DesktopHost : Game
 
     protected override void UnloadContent()
     {
+        buttonWatch?.Dispose();
         world?.Dispose();
         drawer?.Dispose();
         textures?.Dispose();
@@ -217,6 +221,15 @@ public sealed class DesktopHost : Game
         {
             Log.Error("Screenshot " + path + " could not be saved: " + ex.Message);
         }
+    }
+
+    /// <summary>A press between two polls still reaches the input as a press at its own point.</summary>
+    private void OnMouseButton(int button, bool down, int x, int y)
+    {
+        if (world is null || !down)
+            return;
+        world.Input.SetPointer(new System.Numerics.Vector2(x, GraphicsDevice.PresentationParameters.BackBufferHeight - y));
+        world.Input.SetButton((PointerButton)button, true);
     }
 
     private void OnKey(Keys key, bool down)
