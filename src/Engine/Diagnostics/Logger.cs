@@ -48,7 +48,21 @@ public sealed class Logger
             ErrorCount++;
         if (Capture)
             captured.Add(entry);
-        foreach (var sink in sinks)
-            sink.Write(entry);
+        for (var i = 0; i < sinks.Count; i++)
+        {
+            try
+            {
+                sinks[i].Write(entry);
+            }
+            catch (Exception exception)
+            {
+                // A log file on a full disk must not turn every logged error into a crash of the frame
+                // that logged it: the failing sink is dropped and the others hear why.
+                var failed = sinks[i];
+                sinks.RemoveAt(i);
+                Write(LogLevel.Error, "Log output " + failed.GetType().Name + " failed and was closed: " + exception.Message);
+                return;
+            }
+        }
     }
 }
