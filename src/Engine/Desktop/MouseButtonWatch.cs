@@ -60,15 +60,8 @@ internal sealed class MouseButtonWatch : IDisposable
     {
         try
         {
-            var type = (uint)Marshal.ReadInt32(sdlEvent);
-            if (type is ButtonDown or ButtonUp)
-            {
-                // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button,
-                // state, clicks, padding (1 byte each), then x and y.
-                var button = Marshal.ReadByte(sdlEvent, 16) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
-                if (button >= 0)
-                    onButton(button, type == ButtonDown, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24));
-            }
+            if (TryDecode(sdlEvent, out var button, out var down, out var x, out var y))
+                onButton(button, down, x, y);
         }
 #pragma warning disable CA1031 // an exception must not cross into native code
         catch (Exception)
@@ -76,6 +69,27 @@ internal sealed class MouseButtonWatch : IDisposable
         {
         }
         return 1;
+    }
+
+    /// <summary>
+    /// Reads a mouse button event: SDL_MouseButtonEvent is type, timestamp, windowID and which (four
+    /// bytes each), then button, state, clicks and padding (one byte each), then x and y.
+    /// </summary>
+    internal static bool TryDecode(IntPtr sdlEvent, out int button, out bool down, out int x, out int y)
+    {
+        button = -1;
+        down = false;
+        x = y = 0;
+        var type = (uint)Marshal.ReadInt32(sdlEvent);
+        if (type is not (ButtonDown or ButtonUp))
+            return false;
+        button = Marshal.ReadByte(sdlEvent, 16) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
+        if (button < 0)
+            return false;
+        down = type == ButtonDown;
+        x = Marshal.ReadInt32(sdlEvent, 20);
+        y = Marshal.ReadInt32(sdlEvent, 24);
+        return true;
     }
 
     public void Dispose()
