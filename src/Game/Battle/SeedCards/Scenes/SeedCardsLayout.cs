@@ -190,10 +190,10 @@ public static class SeedCardsLayout
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(panel);
         var info = panel.AddComponent<GetCardInfo>();
-        info.CardImage = UiBuild.Image(panel, "CardImage", null, Placement.At(Anchors.Top, -270f, -200f, CardTemplates.Width, CardTemplates.Height));
+        info.CardImage = UiBuild.Image(panel, "CardImage", null, Placement.At(Anchors.Top, -235f, -200f, CardTemplates.Width, CardTemplates.Height));
         info.CardImage.RaycastTarget = false;
         info.CardPrice = UiBuild.Text(info.CardImage.GameObject, "CardPrice", "", Placement.At(Anchors.BottomRight, -8f, 4f, 72f, 36f), 28f, TextAnchor.MiddleRight, CardTemplates.PriceColor);
-        info.CardDescription = UiBuild.Text(panel, "CardDescription", "", Placement.At(Anchors.Top, 100f, -185f, 520f, 140f), 28f, TextAnchor.MiddleLeft, LabelColor);
+        info.CardDescription = UiBuild.Text(panel, "CardDescription", "", Placement.At(Anchors.Top, 110f, -185f, 480f, 140f), 28f, TextAnchor.MiddleLeft, LabelColor);
         return info;
     }
 
