@@ -62,6 +62,10 @@ internal static class LevelPage
         var place = Placement.Grid(level - 1, columns, Cell, Spacing, new Vector2(20f, 10f));
         var button = UiBuild.Button(content, LevelButtonName.Of(level), kit.Sprite("Menus/level_tile_normal"), place, "", null, 54f, MenuKit.Ink);
         HoverSprite.Attach(button, kit.Sprites, "Menus/level_tile_");
+        // The tile's leaf sits at its lower left: the number stands a little right of it.
+        var number = button.GetComponentInChildren<Text>(includeInactive: true);
+        if (number is not null)
+            number.GameObject.RectTransform!.AnchoredPosition = new Vector2(12f, 10f);
         return button;
     }
 

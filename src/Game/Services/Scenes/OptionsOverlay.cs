@@ -16,33 +16,34 @@ internal static class OptionsOverlay
         var board = kit.Board(overlay, "OptionBoard", Placement.Center(0f, 0f, 1100f, 860f)).GameObject;
         kit.Title(board, "OptionTitle", Words.Options, Placement.At(Anchors.Top, 0f, -40f, 700f, 100f));
 
-        control.OptionPlantHPBar = Switch(kit, board, "OptionPlantHPBar", Words.PlantBars, 200f);
+        control.OptionPlantHPBar = Switch(kit, board, "OptionPlantHPBar", Words.PlantBars, 215f);
         control.OptionPlantHPBar.OnValueChanged.AddListener(_ => control.ClickPlantHPOption());
-        control.OptionZombieHPBar = Switch(kit, board, "OptionZombieHPBar", Words.ZombieBars, 100f);
+        control.OptionZombieHPBar = Switch(kit, board, "OptionZombieHPBar", Words.ZombieBars, 115f);
         control.OptionZombieHPBar.OnValueChanged.AddListener(_ => control.ClickZombieHPOption());
 
-        audio.musicToggle = Switch(kit, board, "MusicToggle", Words.Music, 0f);
+        audio.musicToggle = Switch(kit, board, "MusicToggle", Words.Music, 15f);
         audio.musicToggle.OnValueChanged.AddListener(_ => audio.OnMusicChanged());
-        audio.musicSlider = Volume(kit, board, "MusicSlider", 0f);
+        audio.musicSlider = Volume(kit, board, "MusicSlider", 15f);
         audio.musicSlider.OnValueChanged.AddListener(_ => audio.OnMusicVolume());
-        audio.soundToggle = Switch(kit, board, "SoundToggle", Words.Sound, -100f);
+        audio.soundToggle = Switch(kit, board, "SoundToggle", Words.Sound, -85f);
         audio.soundToggle.OnValueChanged.AddListener(_ => audio.OnSoundChanged());
-        audio.soundSlider = Volume(kit, board, "SoundSlider", -100f);
+        audio.soundSlider = Volume(kit, board, "SoundSlider", -85f);
         audio.soundSlider.OnValueChanged.AddListener(_ => audio.OnSoundVolume());
 
-        var old = UiBuild.Panel(board, "OptionPanelOld", Placement.Center(0f, -225f, 940f, 110f)).GameObject;
-        kit.Label(old, "Welcome", Words.WelcomeBack, Placement.At(Anchors.Left, 0f, 0f, 260f, 80f), 36f, MenuKit.Ink, TextAnchor.MiddleLeft);
-        control.OptionMummy = Switch(kit, old, "OptionMummy", Words.MummyZombies, 0f, 270f, 300f);
-        control.OptionZombie = Switch(kit, old, "OptionZombie", Words.ClassicZombies, 0f, 620f, 300f);
+        // The greeting on its own line, so both zombie switches keep their labels on one line.
+        var old = UiBuild.Panel(board, "OptionPanelOld", Placement.Center(0f, -210f, 940f, 140f)).GameObject;
+        kit.Label(old, "Welcome", Words.WelcomeBack, Placement.At(Anchors.Top, 0f, 0f, 900f, 44f), 34f, MenuKit.Ink);
+        control.OptionMummy = Switch(kit, old, "OptionMummy", Words.MummyZombies, -28f, 40f, 430f, 34f);
+        control.OptionZombie = Switch(kit, old, "OptionZombie", Words.ClassicZombies, -28f, 490f, 430f, 34f);
         old.SetActive(false);
         control.OptionPanelOld = old;
 
-        var fresh = UiBuild.Panel(board, "OptionPanelNew", Placement.Center(0f, -225f, 940f, 110f)).GameObject;
+        var fresh = UiBuild.Panel(board, "OptionPanelNew", Placement.Center(0f, -210f, 940f, 140f)).GameObject;
         kit.Label(fresh, "Tip", Words.NewPlayerTip, Placement.Fill(), 34f, MenuKit.Ink);
         fresh.SetActive(false);
         control.OptionPanelNew = fresh;
 
-        kit.WideButton(board, "CloseOption", Words.Close, Placement.At(Anchors.Bottom, 0f, 40f, 320f, 110f), () =>
+        kit.WideButton(board, "CloseOption", Words.Close, Placement.At(Anchors.Bottom, 0f, 40f, 320f, 100f), () =>
         {
             control.playClickSound();
             control.hideOption();
@@ -52,7 +53,7 @@ internal static class OptionsOverlay
     }
 
     /// <summary>An on/off switch with its label, in a row of the board.</summary>
-    private static Toggle Switch(MenuKit kit, GameObject parent, string name, Words words, float y, float x = 90f, float width = 520f)
+    private static Toggle Switch(MenuKit kit, GameObject parent, string name, Words words, float y, float x = 90f, float width = 520f, float fontSize = 38f)
     {
         var row = UiBuild.Element(parent, name, Placement.At(Anchors.Left, x, y, width, 80f)).GameObject;
         var hit = row.AddComponent<Image>();
@@ -64,7 +65,7 @@ internal static class OptionsOverlay
         toggle.TargetGraphic = box;
         toggle.Checkmark = mark;
         toggle.IsOn = true;
-        kit.Label(row, "Label", words, Placement.Stretch(Anchors.BottomLeft, Anchors.TopRight, 156f), 38f, MenuKit.Ink, TextAnchor.MiddleLeft);
+        kit.Label(row, "Label", words, Placement.Stretch(Anchors.BottomLeft, Anchors.TopRight, 156f), fontSize, MenuKit.Ink, TextAnchor.MiddleLeft);
         return toggle;
     }
 
