@@ -11,7 +11,7 @@ namespace Lawnguard.Engine.Animation;
 /// curves. Stepped once a frame in the animation phase with scaled time times <see cref="Speed"/>.
 /// Switched off it stands still: no time, no transitions, no hooks; parameters can still be set.
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, ISlotted
 {
     private AnimatorController? controller;
     private float speed = 1f;
@@ -112,6 +112,12 @@ public sealed class Animator : Behaviour
     public SpriteRenderer? Renderer => renderer;
 
     internal int SystemSlot { get; set; } = -1;
+
+    int ISlotted.Slot
+    {
+        get => SystemSlot;
+        set => SystemSlot = value;
+    }
 
     public bool IsInState(string stateName) => current >= 0 && controller!.StateArray[current].Name == stateName;
 

@@ -9,9 +9,8 @@ namespace Lawnguard.Engine.Animation;
 public sealed class AnimatorSystem
 {
     private readonly World world;
-    private readonly List<Animator?> animators = [];
+    private readonly SlotList<Animator> animators = new();
     private readonly HashSet<(AnimatorController, string)> reported = [];
-    private bool hasGaps;
 
     private AnimatorSystem(World world)
     {
@@ -20,19 +19,7 @@ public sealed class AnimatorSystem
     }
 
     /// <summary>Animators currently being stepped.</summary>
-    public int Count
-    {
-        get
-        {
-            var n = 0;
-            foreach (var a in animators)
-            {
-                if (a is not null)
-                    n++;
-            }
-            return n;
-        }
-    }
+    public int Count => animators.LiveCount;
 
     public static AnimatorSystem Of(World world)
     {
@@ -46,23 +33,9 @@ public sealed class AnimatorSystem
         return system;
     }
 
-    internal void Add(Animator animator)
-    {
-        if (animator.SystemSlot >= 0)
-            return;
-        animator.SystemSlot = animators.Count;
-        animators.Add(animator);
-    }
+    internal void Add(Animator animator) => animators.Add(animator);
 
-    internal void Remove(Animator animator)
-    {
-        var slot = animator.SystemSlot;
-        if (slot < 0 || slot >= animators.Count || !ReferenceEquals(animators[slot], animator))
-            return;
-        animators[slot] = null;
-        animator.SystemSlot = -1;
-        hasGaps = true;
-    }
+    internal void Remove(Animator animator) => animators.Remove(animator);
 
     /// <summary>Logs a bad parameter or state name once per controller and name.</summary>
     internal void ReportOnce(AnimatorController controller, string name, string text)
@@ -90,22 +63,6 @@ public sealed class AnimatorSystem
                 world.Log.Exception(ex, "Animator on " + a.GameObject.Name);
             }
         }
-        if (hasGaps)
-            Compact();
-    }
-
-    private void Compact()
-    {
-        var write = 0;
-        for (var read = 0; read < animators.Count; read++)
-        {
-            var a = animators[read];
-            if (a is null)
-                continue;
-            a.SystemSlot = write;
-            animators[write++] = a;
-        }
-        animators.RemoveRange(write, animators.Count - write);
-        hasGaps = false;
+        animators.Compact();
     }
 }

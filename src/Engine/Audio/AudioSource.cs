@@ -7,7 +7,7 @@ namespace Lawnguard.Engine.Audio;
 /// play position in real time (see <see cref="AudioSystem"/>), so a channel behaves the same with
 /// or without a sound device: a one-shot channel stops playing after its clip's length.
 /// </summary>
-public sealed class AudioSource : Behaviour
+public sealed class AudioSource : Behaviour, ISlotted
 {
     private AudioClip? clip;
     private float volume = 1f;
@@ -76,6 +76,12 @@ public sealed class AudioSource : Behaviour
     public float Time => (float)time;
 
     internal int SystemSlot { get; set; } = -1;
+
+    int ISlotted.Slot
+    {
+        get => SystemSlot;
+        set => SystemSlot = value;
+    }
 
     /// <summary>Plays the clip from the start; a paused channel continues where it was instead.</summary>
     public void Play()

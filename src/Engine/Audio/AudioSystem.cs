@@ -11,10 +11,9 @@ namespace Lawnguard.Engine.Audio;
 public sealed class AudioSystem
 {
     private readonly World world;
-    private readonly List<AudioSource?> live = [];
+    private readonly SlotList<AudioSource> live = new();
     private IAudioBackend backend = SilentAudioBackend.Instance;
     private bool muted;
-    private bool hasGaps;
 
     private AudioSystem(World world)
     {
@@ -38,25 +37,13 @@ public sealed class AudioSystem
             if (muted == value)
                 return;
             muted = value;
-            foreach (var s in live)
-                s?.RefreshVolume();
+            for (var i = 0; i < live.Count; i++)
+                live[i]?.RefreshVolume();
         }
     }
 
     /// <summary>Channels playing or paused.</summary>
-    public int LiveCount
-    {
-        get
-        {
-            var n = 0;
-            foreach (var s in live)
-            {
-                if (s is not null)
-                    n++;
-            }
-            return n;
-        }
-    }
+    public int LiveCount => live.LiveCount;
 
     internal World World => world;
 
@@ -72,23 +59,9 @@ public sealed class AudioSystem
         return system;
     }
 
-    internal void Add(AudioSource source)
-    {
-        if (source.SystemSlot >= 0)
-            return;
-        source.SystemSlot = live.Count;
-        live.Add(source);
-    }
+    internal void Add(AudioSource source) => live.Add(source);
 
-    internal void Remove(AudioSource source)
-    {
-        var slot = source.SystemSlot;
-        if (slot < 0 || slot >= live.Count || !ReferenceEquals(live[slot], source))
-            return;
-        live[slot] = null;
-        source.SystemSlot = -1;
-        hasGaps = true;
-    }
+    internal void Remove(AudioSource source) => live.Remove(source);
 
     internal IAudioVoice? CreateVoice(AudioClip clip, string owner)
     {
@@ -109,22 +82,6 @@ public sealed class AudioSystem
         var count = live.Count;
         for (var i = 0; i < count; i++)
             live[i]?.Advance(dt);
-        if (hasGaps)
-            Compact();
-    }
-
-    private void Compact()
-    {
-        var write = 0;
-        for (var read = 0; read < live.Count; read++)
-        {
-            var s = live[read];
-            if (s is null)
-                continue;
-            s.SystemSlot = write;
-            live[write++] = s;
-        }
-        live.RemoveRange(write, live.Count - write);
-        hasGaps = false;
+        live.Compact();
     }
 }
