@@ -15,7 +15,7 @@ internal static class DevPanel
 
         var button = UiBuild.Button(panel.GameObject, "Sound Button", catalog.Get("Ui/button_wide_normal"),
             Placement.At(Anchors.Left, 40f, 0f, 340f, 112f), "Play a sound", clicker.Click, 40f, Color.White);
-        button.GameObject.AddComponent<DevHover>().Set(catalog.Get("Ui/button_wide_normal"), catalog.Get("Ui/button_wide_hover"), catalog.Get("Ui/button_wide_pressed"));
+        button.SwapSprites(catalog.Get("Ui/button_wide_hover"), catalog.Get("Ui/button_wide_pressed"));
 
         var toggle = UiBuild.Toggle(panel.GameObject, "Walk Toggle", Placement.At(Anchors.Left, 420f, 0f, 340f, 72f),
             catalog.Get("Ui/toggle_off"), catalog.Get("Ui/toggle_on"), true);
