@@ -208,4 +208,19 @@ public sealed class CardChoiceTests
         Assert.Same(first, AllPlantCards.control);
         Assert.False(second.GameObject.IsAlive());
     }
+
+    [Fact]
+    public void In_seeing_stars_the_starfruit_entry_picks_itself_and_stands_first_on_the_bar()
+    {
+        using var game = new CardsGame(1);
+        game.World.Scenes.Register(902, "MiniSeeingStarTest", () => new Lawnguard.Game.Battle.Scenes.GameScene());
+        game.Game.Load("MiniSeeingStarTest");
+        Assert.True(game.Host.RunUntil(() => game.World.Find("ButtonSubmit") != null, 10f));
+        game.Host.RunFrames(3);
+        Assert.Equal(30, game.Entries().Count);
+        Assert.Single(game.Dialog.selectedCards);
+        Assert.Equal("StarfruitCard", game.Dialog.selectedCards[0].Name);
+        game.Pick("PeaPod");
+        Assert.Equal(["StarfruitCard", "PeaPodCard"], game.BarCards().ConvertAll(c => c.Name));
+    }
 }
