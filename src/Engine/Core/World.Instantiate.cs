@@ -4,8 +4,8 @@ namespace Lawnguard.Engine.Core;
 
 public sealed partial class World
 {
-    // One map serves every copy (creation codes run only after it is done), so spawning bolts and
-    // suns does not make a dictionary each time.
+    // One map serves every copy (creation codes run only after it is done), so objects spawned many
+    // times a second do not make a dictionary each.
     private readonly Dictionary<EngineObject, EngineObject> cloneMap = new(ReferenceEqualityComparer.Instance);
 
     public GameObject Instantiate(GameObject template) => Instantiate(template, null, null, null);

@@ -10,7 +10,7 @@ namespace Lawnguard.Engine.Physics;
 /// </summary>
 internal sealed partial class PhysicsSystem
 {
-    /// <summary>Grid cell side in world units: about one lawn cell or one maze tile.</summary>
+    /// <summary>Grid cell side in world units: about the size of the objects that meet.</summary>
     public const float CellSize = 1f;
 
     private readonly World world;
