@@ -63,7 +63,7 @@ internal static class CardsBench
             {
                 var c = card.GetComponent<Card>()!;
                 c.state |= Card.CD;
-                c.timer = 5000f;
+                c.timer = 90f;
             }
             // Suns that stay for the whole measure.
             var sun = world.Templates.Get(SunTemplates.SunName)!;

@@ -44,16 +44,45 @@ public sealed class CardShow : Behaviour
                 cdText.Value = "";
             return;
         }
-        // Formatted into a stack buffer, so a new string is made only when the shown text changes.
+        // Formatted into a stack buffer and matched against the shown text and a table of the
+        // labels seen before, so the frame step makes no string once a value has been shown.
         Span<char> buffer = stackalloc char[64];
-        if (!card.timer.TryFormat(buffer, out var written, "F1", CultureInfo.InvariantCulture))
+        if (!card.timer.TryFormat(buffer[..^1], out var written, "F1", CultureInfo.InvariantCulture))
         {
             cdText.Value = Label(card.timer);
             return;
         }
         buffer[written++] = 's';
-        if (!cdText.Value.AsSpan().SequenceEqual(buffer[..written]))
-            cdText.Value = new string(buffer[..written]);
+        var label = buffer[..written];
+        if (!cdText.Value.AsSpan().SequenceEqual(label))
+            cdText.Value = Cached(label);
+    }
+
+    private static readonly string?[] Labels = new string?[1000];
+
+    /// <summary>The label as a string, from the table when it is "0.0s" to "99.9s".</summary>
+    private static string Cached(ReadOnlySpan<char> label)
+    {
+        var tenths = 0;
+        var digits = 0;
+        foreach (var ch in label)
+        {
+            if (ch is >= '0' and <= '9')
+            {
+                tenths = (tenths * 10) + (ch - '0');
+                digits++;
+            }
+            else if (ch is not '.' and not 's')
+            {
+                return new string(label);
+            }
+        }
+        if (digits is < 2 or > 3)
+            return new string(label);
+        var known = Labels[tenths];
+        if (known is not null && known.AsSpan().SequenceEqual(label))
+            return known;
+        return Labels[tenths] = new string(label);
     }
 
     /// <summary>The recharge label: one decimal, in the invariant culture, and the letter s.</summary>
