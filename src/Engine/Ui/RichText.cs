@@ -12,6 +12,11 @@ public static class RichText
 {
     private const string CloseTag = "</color>";
 
+    // Working lists kept between calls: a tagged label that changes every frame then makes only its
+    // display string. Parsing calls nothing outside, so one set per thread is enough.
+    [ThreadStatic]
+    private static Scratch? scratch;
+
     /// <summary>
     /// Fills <paramref name="runs"/> (cleared first) so that they cover the returned display text
     /// end to end; returns <paramref name="source"/> itself when it holds no tag.
@@ -28,16 +33,19 @@ public static class RichText
             return source;
         }
 
-        var tags = new List<Tag>();
-        FindTags(source, tags);
+        var work = scratch ??= new Scratch();
+        var tags = work.Tags;
+        tags.Clear();
+        FindTags(source, tags, work.Open);
         if (tags.Count == 0)
         {
             runs.Add(new TextRun(0, source.Length, Color.White, false));
             return source;
         }
 
-        var text = new StringBuilder(source.Length);
-        var colours = new Stack<Color>();
+        var text = work.Text.Clear();
+        var colours = work.Colours;
+        colours.Clear();
         var tagIndex = 0;
         var runStart = 0;
         var i = 0;
@@ -62,7 +70,10 @@ public static class RichText
             i++;
         }
         CloseRun(runs, runStart, text.Length, colours);
-        return text.ToString();
+        var display = text.ToString();
+        if (text.Capacity > 4096)
+            work.Text = new StringBuilder();
+        return display;
     }
 
     /// <summary>A colour as a tag names it: #rrggbb, #rrggbbaa or one of the usual colour names.</summary>
@@ -97,9 +108,9 @@ public static class RichText
             : new TextRun(start, end - start, Color.White, false));
     }
 
-    private static void FindTags(string source, List<Tag> tags)
+    private static void FindTags(string source, List<Tag> tags, Stack<int> open)
     {
-        var open = new Stack<int>();
+        open.Clear();
         var i = 0;
         while (i < source.Length)
         {
@@ -191,4 +202,12 @@ public static class RichText
     }
 
     private readonly record struct Tag(int Start, int Length, bool IsOpen, Color Color, bool Matched = false);
+
+    private sealed class Scratch
+    {
+        public readonly List<Tag> Tags = [];
+        public readonly Stack<int> Open = new();
+        public readonly Stack<Color> Colours = new();
+        public StringBuilder Text = new();
+    }
 }
