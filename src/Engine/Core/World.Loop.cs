@@ -2,8 +2,11 @@ namespace Lawnguard.Engine.Core;
 
 public sealed partial class World
 {
-    /// <summary>Frames after which fixed steps are dropped rather than run, so a hitch never snowballs.</summary>
-    private const int MaxFixedStepsPerFrame = 20;
+    /// <summary>
+    /// Fixed steps a frame may run before the rest are dropped, beyond those its capped time calls
+    /// for, so a hitch never snowballs (a capped frame at time scale 2 still gets all its steps).
+    /// </summary>
+    private const int SpareFixedSteps = 3;
 
     private double fixedAccumulator;
 
@@ -39,8 +42,9 @@ public sealed partial class World
         fixedAccumulator += Time.DeltaTime;
         var steps = 0;
         var fixedDelta = Time.FixedDeltaTime;
+        var maxSteps = SpareFixedSteps + (fixedDelta > 0f ? (int)Math.Min(10_000.0, Math.Ceiling(Time.MaximumDeltaTime * Time.TimeScale / fixedDelta)) : 0);
         // A tiny tolerance keeps 0.02 s frames from missing a step to rounding.
-        while (fixedAccumulator >= fixedDelta - 1e-7 && steps < MaxFixedStepsPerFrame)
+        while (fixedAccumulator >= fixedDelta - 1e-7 && steps < maxSteps)
         {
             fixedAccumulator -= fixedDelta;
             steps++;
@@ -50,7 +54,7 @@ public sealed partial class World
             RunPhase(FramePhase.AfterFixedStep);
             Time.EndFixedStep();
         }
-        if (steps == MaxFixedStepsPerFrame)
+        if (steps == maxSteps)
             fixedAccumulator = 0;
     }
 

@@ -126,6 +126,7 @@ public sealed class FrameOrderTests : IDisposable
     [InlineData(0.5f, 1f / 60f, 60, 25)]
     [InlineData(0f, 1f / 60f, 60, 0)]    // paused: no physics steps
     [InlineData(1f, 5f, 1, 16)]          // a 5 s hitch counts as 1/3 s
+    [InlineData(2f, 5f, 1, 33)]          // ... of which time scale 2 makes 2/3 s
     public void Fixed_steps_follow_scaled_and_capped_time(float scale, float frameTime, int frames, int expected)
     {
         var counter = new GameObject("counter", host.World).AddComponent<FixedCounter>();
