@@ -3,7 +3,7 @@ namespace Lawnguard.Game.Battle.SeedCards;
 /// <summary>The scene objects the cards find by name.</summary>
 public static class SeedCardNames
 {
-    public const string GameController = "GameController";
+    public const string GameController = Controller.GameController.ObjectName;
     public const string SelectDialog = "NewCardSelectDialog";
     public const string CardContainer = "CardContainer";
     public const string CardsBar = "Cards";
