@@ -10,7 +10,7 @@ public sealed partial class Scheduler
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
     private readonly List<DelayedCall> calls = [];
 
-    // Groans, bites and timed removals are scheduled every few seconds by hundreds of objects:
+    // Hundreds of objects schedule calls and timed removals every few seconds:
     // finished entries and bound delegates are kept for reuse so a steady frame allocates nothing.
     private readonly Stack<DelayedCall> freeCalls = new();
     private readonly ConditionalWeakTable<Behaviour, Dictionary<string, Action>> boundCalls = new();
