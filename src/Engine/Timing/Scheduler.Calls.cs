@@ -44,8 +44,7 @@ public sealed partial class Scheduler
     /// <summary>Calls a parameterless method of <paramref name="owner"/> by name after a delay in scaled seconds.</summary>
     public void Invoke(Behaviour owner, string methodName, float delay, float repeatRate)
     {
-        var method = Methods.GetOrAdd((owner.GetType(), methodName), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
+        var method = Methods.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
         if (method is null)
         {
             world.Log.Error("Trying to invoke method " + owner.GetType().Name + "." + methodName + " couldn't be called.");
@@ -89,6 +88,21 @@ public sealed partial class Scheduler
         call.DueTime = world.Time.TimeAsDouble + delay;
         call.RepeatRate = -1f;
         calls.Add(call);
+    }
+
+    /// <summary>
+    /// The parameterless instance method of that name on the type or its bases: reflection does not
+    /// show a base class's private methods through the derived type, so each level is asked.
+    /// </summary>
+    private static MethodInfo? FindMethod(Type type, string name)
+    {
+        for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            var method = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (method is not null)
+                return method;
+        }
+        return null;
     }
 
     private DelayedCall NewCall() => freeCalls.Count > 0 ? freeCalls.Pop() : new DelayedCall();
