@@ -164,4 +164,18 @@ public sealed class SunTests
         Assert.Equal(525, game.Model.sun);
         Assert.Null(game.Model.map[1, 6]);
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 2.82f)]
+    [InlineData(1440, 1080, 3.18f)]
+    public void Collected_suns_fly_to_the_counter_where_it_stands_in_the_battle(int width, int height, float y)
+    {
+        using var game = new CardsGame(1, width, height).StartWith("PeaPod");
+        game.Host.RunFrames(2);
+        var sun = Place(game, new Vector3(2f, 0f, 0f));
+        var counter = game.Controller.sunLabel!.Transform.Position;
+        Assert.Equal(counter.X, sun.disappearPos.X, 2);
+        Assert.Equal(y, sun.disappearPos.Y, 2);
+        Assert.Equal(y, counter.Y, 2);
+    }
 }

@@ -19,8 +19,8 @@ public static class SunTemplates
     public const string LittleSunSprite = "Sun/little_sun";
     public const string CollectSound = "sun_collect";
 
-    /// <summary>The counter's place while the battle runs (the HUD rides on the camera at x 1.1).</summary>
-    public static readonly Vector3 CounterPosition = new(1.1f - 4.55f, 2.82f, 0f);
+    /// <summary>Where a collected sun flies until a battle scene sets its own counter's place.</summary>
+    public static readonly Vector3 CounterPosition = new(1.1f - 4f, 2.82f, 0f);
 
     /// <summary>Seconds an untouched sun stays; it fades over the same time.</summary>
     public const float Lifetime = 12f;

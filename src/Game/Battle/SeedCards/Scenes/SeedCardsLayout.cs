@@ -6,6 +6,7 @@ using Lawnguard.Engine.Physics;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
@@ -48,6 +49,7 @@ public static class SeedCardsLayout
         Handlers(world, controller.GameObject, hud.ShovelBg);
         ShovelBox(world, hud.ShovelBg);
         SunCounter(world, hud.SunLabel);
+        SunTarget(world, hud.SunLabel);
         CardBar(world);
         if (chooseCards)
         {
@@ -123,6 +125,24 @@ public static class SeedCardsLayout
         mesh.PixelsPerUnit = 100f;
         mesh.Color = CounterTextColor;
         label.AddComponent<SunLabel>();
+    }
+
+    /// <summary>
+    /// Collected suns fly to the counter where it stands while the battle runs: the HUD rides on the
+    /// camera, which is back at its lawn position then, at the top row's height for this screen.
+    /// </summary>
+    public static Vector3 SunTarget(World world, GameObject label)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(label);
+        var target = new Vector3(BattleLayout.CameraStart.X + label.Transform.LocalPosition.X, CameraFit.TopY(CameraFit.IsTall(world)), 0f);
+        foreach (var name in new[] { SunTemplates.SunName, SunTemplates.LittleSunName })
+        {
+            var sun = world.Templates.Get(name)?.GetComponent<Sun>();
+            if (sun is not null)
+                sun.disappearPos = target;
+        }
+        return target;
     }
 
     /// <summary>
