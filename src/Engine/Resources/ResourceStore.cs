@@ -5,7 +5,7 @@ using Lawnguard.Engine.Diagnostics;
 namespace Lawnguard.Engine.Resources;
 
 /// <summary>
-/// Packed resources by name ("Stage12"): bytes, or the same bytes read as UTF-8 text. Names are plain,
+/// Packed resources by name ("Table12"): bytes, or the same bytes read as UTF-8 text. Names are plain,
 /// letters, digits, '_', '-' and spaces; anything else is refused. A name that is refused or unknown is
 /// logged the first time it is asked for.
 /// </summary>
