@@ -48,6 +48,7 @@ public sealed class Logger
             ErrorCount++;
         if (Capture)
             captured.Add(entry);
+        List<string>? failures = null;
         for (var i = 0; i < sinks.Count; i++)
         {
             try
@@ -57,12 +58,15 @@ public sealed class Logger
             catch (Exception exception)
             {
                 // A log file on a full disk must not turn every logged error into a crash of the frame
-                // that logged it: the failing sink is dropped and the others hear why.
-                var failed = sinks[i];
+                // that logged it: the failing output is dropped and the others hear why.
+                (failures ??= []).Add("Log output " + sinks[i].GetType().Name + " failed and was dropped: " + exception.Message);
                 sinks.RemoveAt(i);
-                Write(LogLevel.Error, "Log output " + failed.GetType().Name + " failed and was closed: " + exception.Message);
-                return;
+                i--;
             }
         }
+        if (failures is null)
+            return;
+        foreach (var failure in failures)
+            Write(LogLevel.Error, failure);
     }
 }

@@ -48,7 +48,7 @@ public sealed class LoggerTests
     }
 
     [Fact]
-    public void A_failing_sink_is_closed_with_a_line_to_the_others_and_the_caller_goes_on()
+    public void A_failing_sink_is_dropped_with_a_line_to_the_others_and_the_caller_goes_on()
     {
         var log = new Logger { Capture = true };
         var broken = new BrokenSink();
@@ -61,7 +61,9 @@ public sealed class LoggerTests
 
         Assert.Equal(1, broken.Calls);
         Assert.Equal(["first", "second"], log.Captured.Where(e => !e.Text.StartsWith("Log output", StringComparison.Ordinal)).Select(e => e.Text));
-        Assert.Contains(sink.Lines, e => e.Text.Contains("BrokenSink failed and was closed: No space left on device", StringComparison.Ordinal));
+        Assert.Equal(
+            ["first", "Log output BrokenSink failed and was dropped: No space left on device", "second"],
+            sink.Lines.Select(e => e.Text));
     }
 
     private sealed class Thrower : Behaviour
