@@ -277,6 +277,33 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Theory]
+    [InlineData("DayJumpZombie")]
+    [InlineData("DayMummyZombie")]
+    public void Animation_hooks_that_fire_after_death_change_nothing(string template)
+    {
+        var zombie = lawn.Spawn(template, 2, 4f);
+        var animator = zombie.GetComponentInChildren<Animator>()!;
+        var move = zombie.GetComponent<ZombieMove>()!;
+        var attack = zombie.GetComponent<ZombieAttack>()!;
+        zombie.GetComponent<ZombieHealthy>()!.Damage(10000);
+        var x = zombie.Transform.Position.X;
+        var speed = move.speed;
+        var cd = attack.cd;
+
+        new JumpAction().OnStateEnter(animator);
+        new JumpAction().OnStateExit(animator);
+        new LostPaperAction().OnStateEnter(animator);
+        new LostPaperAction().OnStateExit(animator);
+        lawn.Seconds(1f);
+
+        Assert.False(attack.Enabled);
+        Assert.False(move.Enabled);
+        Assert.Equal(x, zombie.Transform.Position.X);
+        Assert.Equal(speed, move.speed);
+        Assert.Equal(cd, attack.cd);
+    }
+
+    [Theory]
     [InlineData(280, false)]  // above 270: the bucket still rings
     [InlineData(270, true)]   // exactly 270 before the hit: plain from this hit on
     public void The_bucket_switches_to_the_plain_hit_sound_once_it_is_down_to_270(int hpBefore, bool plain)
