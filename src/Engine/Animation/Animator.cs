@@ -205,7 +205,8 @@ public sealed class Animator : Behaviour, ISlotted
         var index = controller.FindState(stateName);
         if (index < 0)
         {
-            AnimatorSystem.Of(World).ReportOnce(controller, stateName, "Animator state " + stateName + " not found in " + controller.Name + " on " + GameObject.Name);
+            if (AnimatorSystem.Of(World).FirstReport(controller, stateName))
+                Log.Warning("Animator state " + stateName + " not found in " + controller.Name + " on " + GameObject.Name);
             return;
         }
         EnsureBound();
@@ -440,7 +441,8 @@ public sealed class Animator : Behaviour, ISlotted
             var child = Transform.Find(path);
             renderer = child?.GameObject.GetComponent<SpriteRenderer>();
             if (child is null)
-                AnimatorSystem.Of(World).ReportOnce(c, path, "Animator child " + path + " not found on " + GameObject.Name);
+                if (AnimatorSystem.Of(World).FirstReport(c, path))
+                    Log.Warning("Animator child " + path + " not found on " + GameObject.Name);
         }
         restSprite = renderer?.Sprite;
         catalog = SpriteCatalog.Of(World);
@@ -455,7 +457,8 @@ public sealed class Animator : Behaviour, ISlotted
             targets[i] = t;
             if (t is null)
             {
-                AnimatorSystem.Of(World).ReportOnce(c, b.Path, "Animator child " + b.Path + " not found on " + GameObject.Name);
+                if (AnimatorSystem.Of(World).FirstReport(c, b.Path))
+                    Log.Warning("Animator child " + b.Path + " not found on " + GameObject.Name);
                 continue;
             }
             restVectors[i] = b.Property == AnimatedProperty.LocalScale ? t.LocalScale : t.LocalPosition;
@@ -526,13 +529,15 @@ public sealed class Animator : Behaviour, ISlotted
         var i = c.FindParameter(name);
         if (i < 0)
         {
-            AnimatorSystem.Of(World).ReportOnce(c, name, "Animator parameter " + name + " not found in " + c.Name + " on " + GameObject.Name);
+            if (AnimatorSystem.Of(World).FirstReport(c, name))
+                Log.Warning("Animator parameter " + name + " not found in " + c.Name + " on " + GameObject.Name);
             return -1;
         }
         var actual = c.ParameterArray[i].Type;
         if (actual != type && actual != alsoAccepted)
         {
-            AnimatorSystem.Of(World).ReportOnce(c, name, "Animator parameter " + name + " of " + c.Name + " is a " + actual + ", not a " + type);
+            if (AnimatorSystem.Of(World).FirstReport(c, name))
+                Log.Warning("Animator parameter " + name + " of " + c.Name + " is a " + actual + ", not a " + type);
             return -1;
         }
         if (bools is null)

@@ -37,12 +37,11 @@ public sealed class AnimatorSystem
 
     internal void Remove(Animator animator) => animators.Remove(animator);
 
-    /// <summary>Logs a bad parameter or state name once per controller and name.</summary>
-    internal void ReportOnce(AnimatorController controller, string name, string text)
-    {
-        if (reported.Add((controller, name)))
-            world.Log.Warning(text);
-    }
+    /// <summary>
+    /// True the first time a bad parameter or state name comes up for a controller; the caller builds
+    /// and logs its line only then, so a name asked for every frame costs no string after the first.
+    /// </summary>
+    internal bool FirstReport(AnimatorController controller, string name) => reported.Add((controller, name));
 
     private void Tick()
     {

@@ -15,6 +15,7 @@ public sealed class SpriteCatalog
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteClip> clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedMissingClips = new(StringComparer.Ordinal);
     private readonly List<string> atlases = [];
     private readonly Logger? log;
 
@@ -65,7 +66,7 @@ public sealed class SpriteCatalog
     {
         if (clips.TryGetValue(name, out var clip))
             return clip;
-        if (reportedMissing.Add("clip:" + name))
+        if (reportedMissingClips.Add(name))
             log?.Warning("Clip " + name + " not found");
         return null;
     }
