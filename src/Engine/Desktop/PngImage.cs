@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using Lawnguard.Engine.Drawing;
 
 namespace Lawnguard.Engine.Desktop;
 
@@ -10,7 +11,6 @@ namespace Lawnguard.Engine.Desktop;
 public sealed class PngImage
 {
     private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
-    private static readonly uint[] CrcTable = MakeCrcTable();
 
     public PngImage(int width, int height, byte[] rgba)
     {
@@ -41,37 +41,21 @@ public sealed class PngImage
         return seen.Count;
     }
 
-    public void Save(Stream output)
-    {
-        ArgumentNullException.ThrowIfNull(output);
-        output.Write(Signature);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, Width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), Height);
-        header[8] = 8;
-        header[9] = 6;
-        WriteChunk(output, "IHDR", header);
-        using var raw = new MemoryStream();
-        using (var z = new ZLibStream(raw, CompressionLevel.Fastest, leaveOpen: true))
-        {
-            var stride = Width * 4;
-            for (var y = 0; y < Height; y++)
-            {
-                z.WriteByte(0);
-                z.Write(Rgba, y * stride, stride);
-            }
-        }
-        WriteChunk(output, "IDAT", raw.ToArray());
-        WriteChunk(output, "IEND", []);
-    }
+    /// <summary>Writes the image fast, for screenshots: no row filters, the fastest deflate.</summary>
+    public void Save(Stream output) =>
+        PngEncoder.Write(output, Width, Height, Rgba, pickRowFilters: false, CompressionLevel.Fastest);
 
+    /// <summary>Writes beside the file and then moves it into place, so a crash never leaves half a picture.</summary>
     public void Save(string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
-        using var file = File.Create(path);
-        Save(file);
+        var temporary = full + ".tmp";
+        using (var file = File.Create(temporary))
+            Save(file);
+        File.Move(temporary, full, overwrite: true);
     }
 
     public static PngImage Load(string path)
@@ -161,7 +145,7 @@ public sealed class PngImage
                     1 => (byte)(current[i] + a),
                     2 => (byte)(current[i] + b),
                     3 => (byte)(current[i] + ((a + b) >> 1)),
-                    4 => (byte)(current[i] + Paeth(a, b, c)),
+                    4 => (byte)(current[i] + PngEncoder.Paeth(a, b, c)),
                     _ => throw new InvalidDataException("An unknown PNG row filter."),
                 };
             }
@@ -185,48 +169,5 @@ public sealed class PngImage
             (previous, current) = (current, previous);
         }
         return rgba;
-    }
-
-    private static int Paeth(int a, int b, int c)
-    {
-        var p = a + b - c;
-        var pa = Math.Abs(p - a);
-        var pb = Math.Abs(p - b);
-        var pc = Math.Abs(p - c);
-        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
-    }
-
-    private static void WriteChunk(Stream output, string type, byte[] data)
-    {
-        Span<byte> head = stackalloc byte[8];
-        BinaryPrimitives.WriteInt32BigEndian(head, data.Length);
-        System.Text.Encoding.ASCII.GetBytes(type, head[4..]);
-        output.Write(head);
-        output.Write(data);
-        var crc = Crc(0xFFFFFFFFu, head[4..]);
-        crc = Crc(crc, data) ^ 0xFFFFFFFFu;
-        Span<byte> tail = stackalloc byte[4];
-        BinaryPrimitives.WriteUInt32BigEndian(tail, crc);
-        output.Write(tail);
-    }
-
-    private static uint Crc(uint crc, ReadOnlySpan<byte> data)
-    {
-        foreach (var b in data)
-            crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
-        return crc;
-    }
-
-    private static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++)
-                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            table[n] = c;
-        }
-        return table;
     }
 }

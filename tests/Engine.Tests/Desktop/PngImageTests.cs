@@ -147,4 +147,25 @@ public sealed class PngImageTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void Saving_to_a_path_replaces_the_picture_whole_and_leaves_no_temporary_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("lawnguard-png-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "shots", "frame.png");
+            Gradient(5, 3).Save(path);
+            var image = Gradient(9, 4);
+
+            image.Save(path);
+
+            Assert.Equal(image.Rgba, PngImage.Load(path).Rgba);
+            Assert.Equal(["frame.png"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
