@@ -218,6 +218,9 @@ public sealed partial class World
     {
         if (!obj.activeInHierarchy)
             return;
+        // Disable codes already see the object inactive, as in the common engines, so a sequence
+        // started from one is refused rather than left running on an inactive object.
+        obj.activeInHierarchy = false;
         var list = obj.ComponentList;
         for (var i = 0; i < list.Count; i++)
         {

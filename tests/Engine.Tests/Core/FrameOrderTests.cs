@@ -304,4 +304,45 @@ public sealed class FrameOrderTests : IDisposable
 
         Assert.Equal((frame, frame), (timer.SequenceEndedAt, timer.CallRanAt));
     }
+
+    private sealed class Closer : Behaviour
+    {
+        public bool ActiveInDisable = true;
+        public Coroutine? StartedInDisable;
+
+        protected internal override void OnDisable()
+        {
+            ActiveInDisable = GameObject.ActiveInHierarchy || IsActiveAndEnabled;
+            StartedInDisable = StartCoroutine(Forever());
+        }
+
+        private static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]  // switched off
+    [InlineData(true)]   // destroyed
+    public void Disable_codes_see_the_object_inactive_and_cannot_leave_a_sequence_running(bool destroy)
+    {
+        var parent = new GameObject("parent", host.World);
+        var child = new GameObject("child", host.World);
+        child.Transform.SetParent(parent.Transform);
+        var closer = child.AddComponent<Closer>();
+        host.Step();
+
+        if (destroy)
+            host.World.Destroy(parent);
+        else
+            parent.SetActive(false);
+        host.RunFrames(2);
+
+        Assert.False(closer.ActiveInDisable);
+        Assert.True(closer.StartedInDisable!.IsFinished);
+        Assert.Equal(0, host.World.Scheduler.RunningCount);
+        Assert.True(host.LogContains("Coroutine couldn't be started because child is inactive"));
+    }
 }
