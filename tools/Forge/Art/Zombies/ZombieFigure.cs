@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lawnguard.Forge.Art.Zombies;
 
 /// <summary>
-/// A shambling zombie in a torn coat, facing left towards the house, built as a rig whose parts draw
+/// A shambling zombie in a torn cardigan over a striped undershirt, facing left towards the house, built as a rig whose parts draw
 /// in the colours of a <see cref="ZombieStyle"/>: hats, a flag, a newspaper or a vaulting pole ride on
 /// the head and the front hand. The neck ends in a stump so that a headless pose only hides the head.
 /// </summary>
@@ -211,18 +211,24 @@ internal static class ZombieFigure
             Ink.Shape(c, stump, s.C(new SKColor(0x8A, 0x3A, 0x34)), s.Outline(SkinOutline), 3);
         }
 
+        // A crew-neck undershirt with broad stripes in the look's accent colour; no necktie.
+        var shirtColour = s.C(Palette.Shirt);
         using (var shirt = Ink.Polygon(new SKPoint(-16, -72), new SKPoint(14, -72), new SKPoint(12, 6), new SKPoint(-14, 6)))
         {
-            var shirtColour = s.C(Palette.Shirt);
             using var shader = Ink.Vertical(-72, 6, shirtColour, Palette.Shade(shirtColour, 0.15f));
             Ink.Shape(c, shirt, shader, s.Outline(ClothOutline));
         }
 
-        var tie = s.C(s.Tie);
-        using (var tiePath = Ink.Polygon(new SKPoint(-6, -68), new SKPoint(2, -68), new SKPoint(4, -58), new SKPoint(2, -26), new SKPoint(-3, -18), new SKPoint(-8, -26), new SKPoint(-9, -58)))
+        var stripe = s.C(s.Accent);
+        for (var y = -58f; y < 0f; y += 14f)
         {
-            using var shader = Ink.Vertical(-68, -18, Palette.Tint(tie, 0.15f), Palette.Shade(tie, 0.2f));
-            Ink.Shape(c, tiePath, shader, Palette.Shade(tie, 0.55f), 2.5f);
+            using var band = Ink.Polygon(new SKPoint(-15, y), new SKPoint(13, y - 1), new SKPoint(13, y + 6), new SKPoint(-15, y + 7));
+            Ink.Fill(c, band, Palette.Mix(stripe, shirtColour, 0.15f));
+        }
+
+        using (var collar = Ink.Smooth(new SKPoint(-15, -73), new SKPoint(-2, -66), new SKPoint(13, -73), new SKPoint(13, -68), new SKPoint(-2, -60), new SKPoint(-15, -68)))
+        {
+            Ink.Shape(c, collar, Palette.Shade(stripe, 0.1f), s.Outline(ClothOutline), 2.5f);
         }
 
         using (var belt = Ink.RoundRect(new SKRect(-16, -4, 14, 10), 3))
@@ -230,17 +236,29 @@ internal static class ZombieFigure
             Ink.Shape(c, belt, s.C(s.Trousers), s.Outline(ClothOutline), 2.5f);
         }
 
+        // A sagging knitted cardigan, left open: ribbed front edges, buttons on one side, torn hems.
         var coat = s.C(s.Coat);
+        var rib = Palette.Shade(coat, 0.22f);
         using (var coatShader = Ink.Horizontal(-28, 28, Palette.Tint(coat, 0.12f), Palette.Shade(coat, 0.12f)))
         {
             using var left = Ink.Polygon(
-                new SKPoint(-26, -70), new SKPoint(-10, -74), new SKPoint(-12, -40), new SKPoint(-8, 22),
+                new SKPoint(-26, -70), new SKPoint(-12, -72), new SKPoint(-12, -40), new SKPoint(-8, 22),
                 new SKPoint(-14, 16), new SKPoint(-19, 26), new SKPoint(-24, 17), new SKPoint(-30, 22), new SKPoint(-30, -40));
             Ink.Shape(c, left, coatShader, s.Outline(ClothOutline));
             using var right = Ink.Polygon(
-                new SKPoint(6, -74), new SKPoint(24, -70), new SKPoint(30, -40), new SKPoint(30, 24),
+                new SKPoint(8, -72), new SKPoint(24, -70), new SKPoint(30, -40), new SKPoint(30, 24),
                 new SKPoint(24, 18), new SKPoint(19, 28), new SKPoint(13, 19), new SKPoint(8, 24), new SKPoint(8, -40));
             Ink.Shape(c, right, coatShader, s.Outline(ClothOutline));
+        }
+
+        Ink.Line(c, -13, -70, -10, 18, rib, 4);
+        Ink.Line(c, 9, -70, 10, 20, rib, 4);
+        foreach (var x in new[] { -22f, -17f, 16f, 22f, 27f })
+            Ink.Line(c, x, -60, x + 1, 10, Palette.WithAlpha(rib, 0.45f), 1.4f);
+        foreach (var y in new[] { -50f, -30f, -10f })
+        {
+            using var button = Ink.Circle(-9, y, 3);
+            Ink.Shape(c, button, s.C(new SKColor(0xC8, 0xB8, 0x8E)), s.Outline(ClothOutline), 1.5f);
         }
 
         using (var patch = Ink.Polygon(new SKPoint(14, -18), new SKPoint(26, -20), new SKPoint(27, -6), new SKPoint(15, -5)))

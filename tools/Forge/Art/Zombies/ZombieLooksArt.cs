@@ -17,15 +17,20 @@ internal sealed class ZombieLooksArt(bool night) : IArtGroup
     private static readonly SKColor Brown = new(0x6A, 0x4E, 0x36);
     private static readonly SKColor Blue = new(0x3A, 0x6E, 0xB0);
 
+    // The plain look: a muted plum cardigan, olive work trousers, an ochre-striped undershirt.
+    private static readonly SKColor Cardigan = new(0x74, 0x5A, 0x68);
+    private static readonly SKColor Olive = new(0x5C, 0x5C, 0x42);
+    private static readonly SKColor Ochre = new(0xB0, 0x8E, 0x4A);
+
     public string Name => night ? "zombiesnight" : "zombiesday";
 
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);
-        var plain = new ZombieStyle(Palette.Coat, Palette.Trousers, Palette.Tie, Night: night);
+        var plain = new ZombieStyle(Cardigan, Olive, Ochre, Night: night);
         Kind(book, "Zombie1", plain);
         Kind(book, "Zombie2", new ZombieStyle(CoatGreen, Brown, Blue, Night: night), limp: 1f);
-        Kind(book, "FlagZombie", new ZombieStyle(CoatNavy, Palette.Trousers, Palette.Tie, Flag: true, Night: night));
+        Kind(book, "FlagZombie", new ZombieStyle(CoatNavy, Olive, Ochre, Flag: true, Night: night));
 
         var cone = Kind(book, "ConeheadZombie", plain with { Hat = Headgear.Cone });
         Stage(book, cone, plain with { Hat = Headgear.ConeDented }, 1);
@@ -35,7 +40,7 @@ internal sealed class ZombieLooksArt(bool night) : IArtGroup
         Stage(book, bucket, plain with { Hat = Headgear.BucketDented }, 1);
         Stage(book, bucket, plain, 2);
 
-        var reader = new ZombieStyle(CoatTan, Brown, Palette.Tie, Paper: true, Night: night);
+        var reader = new ZombieStyle(CoatTan, Brown, Cardigan, Paper: true, Night: night);
         var paper = Kind(book, "NewspaperZombie", reader, carry: true);
         var torn = reader with { PaperTorn = true };
         Build(torn).AddClip(book, paper, "tear", 4, 4, false, ZombiePoses.Tear);

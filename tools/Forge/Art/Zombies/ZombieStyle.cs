@@ -20,7 +20,7 @@ internal enum Headgear
 internal sealed record ZombieStyle(
     SKColor Coat,
     SKColor Trousers,
-    SKColor Tie,
+    SKColor Accent,
     Headgear Hat = Headgear.None,
     bool Flag = false,
     bool Paper = false,
