@@ -41,7 +41,7 @@ public sealed partial class GameController
 
     private void PlayFinalWaveSound() => PlayOneShot(finalWaveSound);
 
-    private static void PlayOneShot(AudioClip? clip) => AudioManager.GetInstance().PlaySound(clip);
+    private static void PlayOneShot(AudioClip? clip) => AudioManager.GetInstance().PlayOneShot(clip);
 
     private static void ShowInterstitial() => AdControl.ControlOrNull?.showGoogleAd();
 }

@@ -52,7 +52,7 @@ public sealed class Sun : Behaviour, IMouseDownHandler
             hop.Enabled = false;
         Enabled = true;
         velocity = (disappearPos - Transform.Position) / actionTime;
-        AudioManager.GetInstance().PlaySound(sound);
+        AudioManager.GetInstance().PlayOneShot(sound);
         Destroy(GameObject, actionTime);
     }
 

@@ -73,6 +73,6 @@ public class Cactus : Behaviour, IStartWork
             }
         }
         if (shootSound is not null)
-            AudioManager.GetInstance().PlaySound(shootSound);
+            AudioManager.GetInstance().PlayOneShot(shootSound);
     }
 }

@@ -76,7 +76,7 @@ public class PlantShoot : Behaviour, IStartWork
             bullet.row = row;
         SetOrder(copy, (1000 * row) + 1001);
         if (sound is not null)
-            AudioManager.GetInstance().PlaySound(sound);
+            AudioManager.GetInstance().PlayOneShot(sound);
         return copy;
     }
 

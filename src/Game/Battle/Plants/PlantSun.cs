@@ -61,7 +61,7 @@ public class PlantSun : Behaviour, IStartWork
             Hop(sun, Transform.Position, new Vector3(x, y, 0f), random.Range(0.3f, 0.6f), random.Range(0.4f, 0.6f));
         }
         if (produceSound is not null)
-            AudioManager.GetInstance().PlaySound(produceSound);
+            AudioManager.GetInstance().PlayOneShot(produceSound);
     }
 
     /// <summary>A sun at the plant, drawn at <see cref="SunOrder"/>, jumping by <paramref name="offset"/>.</summary>

@@ -64,7 +64,7 @@ public class Starfruit : Behaviour, IStartWork
                 star.direction = direction[i];
         }
         if (shootSound is not null)
-            AudioManager.GetInstance().PlaySound(shootSound);
+            AudioManager.GetInstance().PlayOneShot(shootSound);
         timer = cd;
     }
 }

@@ -76,6 +76,6 @@ public class SunShroom : Behaviour, IStartWork
         var y = random.Range(-0.8f, 0.8f);
         PlantSun.Hop(currentSun, Transform.Position, new Vector3(x, y, 0f), random.Range(0.3f, 0.6f), random.Range(0.4f, 0.6f));
         if (produceSound is not null)
-            AudioManager.GetInstance().PlaySound(produceSound);
+            AudioManager.GetInstance().PlayOneShot(produceSound);
     }
 }

@@ -17,7 +17,7 @@ public class FallingHead : Behaviour
     protected override void Start()
     {
         if (popSound is not null)
-            AudioManager.GetInstance().PlaySound(popSound);
+            AudioManager.GetInstance().PlayOneShot(popSound);
     }
 
     protected override void Update()

@@ -28,6 +28,6 @@ public sealed class LostPaperAction : IStateHook
         if (attack is not null)
             attack.cd = attack.angryCd;
         if (angrySound is not null)
-            AudioManager.GetInstance().PlaySound(angrySound);
+            AudioManager.GetInstance().PlayOneShot(angrySound);
     }
 }

@@ -38,7 +38,7 @@ public class MoverAttack : Behaviour
             {
                 isMoving = true;
                 if (sound is not null)
-                    AudioManager.GetInstance().PlaySound(sound);
+                    AudioManager.GetInstance().PlayOneShot(sound);
             }
             return;
         }

@@ -134,7 +134,7 @@ public class ZombieHealthy : Behaviour
     protected void PlaySound(AudioClip? clip)
     {
         if (clip is not null)
-            AudioManager.GetInstance().PlaySound(clip);
+            AudioManager.GetInstance().PlayOneShot(clip);
     }
 
     protected bool SceneNameContains(string part) => World.Scenes.ActiveSceneName.Contains(part, StringComparison.Ordinal);

@@ -47,7 +47,7 @@ public class ZombieMove : Behaviour
     public void Groan()
     {
         if (groanSound is not null)
-            AudioManager.GetInstance().PlaySound(groanSound);
+            AudioManager.GetInstance().PlayOneShot(groanSound);
         Invoke(nameof(Groan), BattleRandom.Of(World).Range(5f, 10f));
     }
 

@@ -64,6 +64,17 @@ public sealed class AudioManager : Behaviour
 
     private bool pausedByFocus;
 
+    // Reused one-shot channels: those playing with their game seconds left, and the finished ones
+    // kept per clip so a channel comes back with its clip (and its voice) already set.
+    private readonly List<OneShot> oneShots = [];
+    private readonly Dictionary<AudioClip, Stack<AudioSource>> idleOneShots = new(ReferenceEqualityComparer.Instance);
+
+    private struct OneShot
+    {
+        public AudioSource Source;
+        public float Remaining;
+    }
+
     private bool TimeRuns => World.Time.TimeScale != 0f;
 
     public static AudioManager GetInstance()
@@ -121,6 +132,25 @@ public sealed class AudioManager : Behaviour
         return source;
     }
 
+    /// <summary>
+    /// Plays a clip once on a reused channel, for the many sounds of a busy screen that nobody stops
+    /// or keeps: listed like any sound channel while it lasts (paused, resumed and cleared with
+    /// the rest), then stopped and kept for the next play of the same clip.
+    /// </summary>
+    public void PlayOneShot(AudioClip? clip)
+    {
+        if (clip is null)
+            return;
+        var source = TakeIdle(clip) ?? obj!.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Volume = soundVolume;
+        source.Loop = false;
+        soundSources.Add(source);
+        oneShots.Add(new OneShot { Source = source, Remaining = clip.Length });
+        if (soundOn && TimeRuns)
+            source.Play();
+    }
+
     public void StopSound(AudioSource? source)
     {
         if (source is not null)
@@ -169,6 +199,8 @@ public sealed class AudioManager : Behaviour
     /// <summary>Ends every sound channel; the music carries on.</summary>
     public void Clear()
     {
+        for (var i = oneShots.Count - 1; i >= 0; i--)
+            Finish(i);
         foreach (var source in soundSources)
         {
             if (source.IsAlive())
@@ -178,6 +210,51 @@ public sealed class AudioManager : Behaviour
             }
         }
         soundSources.Clear();
+    }
+
+    /// <summary>One-shot channels count their clip's length in game time, as <see cref="PlaySound(AudioClip?)"/> does.</summary>
+    protected override void Update()
+    {
+        var delta = World.Time.DeltaTime;
+        for (var i = oneShots.Count - 1; i >= 0; i--)
+        {
+            var shot = oneShots[i];
+            shot.Remaining -= delta;
+            if (shot.Remaining > 0f)
+                oneShots[i] = shot;
+            else
+                Finish(i);
+        }
+    }
+
+    private void Finish(int index)
+    {
+        var source = oneShots[index].Source;
+        oneShots.RemoveAt(index);
+        soundSources.Remove(source);
+        if (!source.IsAlive())
+            return;
+        source.Stop();
+        var clip = source.Clip!;
+        if (!idleOneShots.TryGetValue(clip, out var idle))
+        {
+            idle = new Stack<AudioSource>();
+            idleOneShots[clip] = idle;
+        }
+        idle.Push(source);
+    }
+
+    private AudioSource? TakeIdle(AudioClip clip)
+    {
+        if (!idleOneShots.TryGetValue(clip, out var idle))
+            return null;
+        while (idle.Count > 0)
+        {
+            var source = idle.Pop();
+            if (source.IsAlive())
+                return source;
+        }
+        return null;
     }
 
     protected override void OnDestroy() => World.Platform.FocusChanged -= OnFocusChanged;
