@@ -163,7 +163,7 @@ public static class SeedCardsLayout
 
     public const float BarAreaScale = 0.78f;
 
-    public static readonly Vector2 BarAreaOffset = new(-160f, -40f);
+    public static readonly Vector2 BarAreaOffset = new(-157f, -40f);
 
     /// <summary>"NewCardSelectDialog": the offer in a scrolling list, the pick limit, submit and reset. Hidden.</summary>
     public static GameObject Dialog(World world)
@@ -172,7 +172,8 @@ public static class SeedCardsLayout
         var sprites = SpriteCatalog.Of(world);
         var canvas = UiBuild.Canvas(SeedCardNames.SelectDialog, DialogCanvasOrder, world);
         var root = canvas.GameObject;
-        var panel = UiBuild.Panel(root, "Panel", Placement.Center(130f, 50f, 1080f, 980f), sprites.Get("Ui/panel_wood")).GameObject;
+        var (x, width) = DialogPlace(DeviceShape.Aspect(world.Platform));
+        var panel = UiBuild.Panel(root, "Panel", Placement.Center(x, 50f, width, 980f), sprites.Get("Ui/panel_wood")).GameObject;
 
         var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -36f, 960f, 60f), 44f, TextAnchor.MiddleCenter, LabelColor);
         title.Font = WordingLabel.EnglishFont;
@@ -181,7 +182,7 @@ public static class SeedCardsLayout
         limit.descriptionTW = "選擇你的植物，最多";
         limit.descriptionEN = "Choose your plants, up to";
 
-        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -100f, 1000f, NewCardSelect.ViewHeight));
+        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -100f, width - 80f, NewCardSelect.ViewHeight));
         var hitArea = list.GameObject.AddComponent<Image>();
         hitArea.Color = new Color(0f, 0f, 0f, 0.18f);
         var viewport = UiBuild.Element(list.GameObject, "Viewport", Placement.Fill());
@@ -204,6 +205,25 @@ public static class SeedCardsLayout
         return root;
     }
 
+    public const float DialogWidth = 1080f;
+
+    /// <summary>How far in from the right edge the HUD's pause button reaches, with a little air.</summary>
+    public const float PauseButtonReach = 230f;
+
+    /// <summary>
+    /// The dialog's centre and width: between the card bar (which shows the picks beside it) and the
+    /// pause button of the top right corner, never right of 130 on wide screens, narrower only where
+    /// the two leave less room. The canvas is 1080 units high, so half its width is 540 times the
+    /// screen's width per height.
+    /// </summary>
+    public static (float X, float Width) DialogPlace(float aspect)
+    {
+        var narrow = aspect <= CardPosition.NarrowRatio;
+        var left = BarAreaOffset.X + (BarAreaScale * (CardPosition.BarX(narrow) + (CardPosition.CardWidth(narrow) / 2f))) + 10f;
+        var right = (540f * aspect) - PauseButtonReach;
+        return (MathF.Min(130f, (left + right) / 2f), MathF.Min(DialogWidth, right - left));
+    }
+
     /// <summary>The card that the next level adds, on the won-with-a-card panel.</summary>
     public static GetCardInfo NewCardPanel(World world, GameObject panel)
     {
@@ -213,7 +233,7 @@ public static class SeedCardsLayout
         info.CardImage = UiBuild.Image(panel, "CardImage", null, Placement.At(Anchors.Top, -235f, -200f, CardTemplates.Width, CardTemplates.Height));
         info.CardImage.RaycastTarget = false;
         info.CardPrice = UiBuild.Text(info.CardImage.GameObject, "CardPrice", "", Placement.At(Anchors.BottomRight, -8f, 4f, 72f, 36f), 28f, TextAnchor.MiddleRight, CardTemplates.PriceColor);
-        info.CardDescription = UiBuild.Text(panel, "CardDescription", "", Placement.At(Anchors.Top, 110f, -185f, 480f, 140f), 28f, TextAnchor.MiddleLeft, LabelColor);
+        info.CardDescription = UiBuild.Text(panel, "CardDescription", "", Placement.At(Anchors.Top, 80f, -185f, 400f, 140f), 28f, TextAnchor.MiddleLeft, LabelColor);
         return info;
     }
 
