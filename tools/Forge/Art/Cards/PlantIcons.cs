@@ -4,8 +4,7 @@ namespace Lawnguard.Forge.Art.Cards;
 
 /// <summary>
 /// The plant pictures of the seed cards, each drawn about (0, 0) with its base at y 40 and within
-/// about 96 px: round friendly shapes with faces, in the lawn's palette. The pea pod is the sample
-/// plant's own rig at rest.
+/// about 96 px: round friendly shapes with faces, in the lawn's palette.
 /// </summary>
 internal static class PlantIcons
 {
@@ -60,16 +59,7 @@ internal static class PlantIcons
         }
     }
 
-    private static void Pea(SKCanvas c)
-    {
-        // The sample plant at rest, feet on the base line.
-        var rig = Dev.DevPlant.BuildRig();
-        c.Save();
-        c.Scale(0.66f);
-        c.Translate(-70, 60 - 147);
-        rig.Draw(c, new RigPose());
-        c.Restore();
-    }
+    private static void Pea(SKCanvas c) => Pod(c, Palette.LeafLight, Palette.LeafDeep, 1);
 
     private static void Face(SKCanvas c, float x, float y, float size, SKColor outline, float look = 0.4f)
     {
@@ -100,59 +90,127 @@ internal static class PlantIcons
         }
     }
 
+    /// <summary>
+    /// A plump round pod squatting on its leaves, a curling tendril on top and puckered lips on the
+    /// street side that it spits from; the double pod has a smaller twin peeking over its shoulder,
+    /// the frost pod an icy crown.
+    /// </summary>
     private static void Pod(SKCanvas c, SKColor light, SKColor dark, int snouts)
     {
+        var frost = light == Ice;
+        var outline = Palette.Shade(dark, 0.45f);
+        using (var back = Ink.Leaf(new SKPoint(0, 36), new SKPoint(-6, 6), 12))
+        {
+            Ink.Shape(c, back, Palette.LeafDeep, Palette.LeafOutline);
+        }
+
         Leaves(c, 38);
-        Ink.Line(c, 0, 38, 0, 8, Palette.LeafOutline, 11);
-        Ink.Line(c, 0, 38, 0, 8, Palette.Leaf, 5);
+        if (snouts == 2)
+        {
+            var twin = new SKRect(-46, -56, -8, -20);
+            Tendril(c, -28, -54, -1, dark);
+            Ball(c, twin, Palette.Shade(light, 0.1f), dark, 0.35f);
+            Lips(c, -9, -40, 6, dark);
+            Ink.Eye(c, -32, -42, 4.5f, 5.5f, 0.6f, 0.1f, outline);
+            Ink.Eye(c, -21, -42, 4.5f, 5.5f, 0.6f, 0.1f, outline);
+        }
+
+        var body = new SKRect(-32, -30, 28, 36);
         if (snouts >= 4)
         {
             // A helmet band on the gatling pod.
-            using var band = Ink.RoundRect(new SKRect(-30, -40, 26, -28), 6);
+            using var band = Ink.RoundRect(new SKRect(-30, -34, 24, -22), 6);
             Ink.Shape(c, band, Palette.Shade(dark, 0.3f), Palette.Shade(dark, 0.6f));
         }
-
-        var head = new SKRect(-30, -34, 26, 16);
-        for (var i = 0; i < Math.Min(snouts, 2); i++)
+        else if (frost)
         {
-            var y = snouts >= 2 ? -18 + (i * 20f) : -10;
-            using var snout = Ink.RoundRect(new SKRect(14, y - 9, 40, y + 9), 8);
-            using var ss = Ink.Ball(new SKRect(14, y - 9, 40, y + 9), light, dark);
-            Ink.Shape(c, snout, ss, Palette.Shade(dark, 0.45f));
-            using var hole = Ink.Oval(new SKRect(34, y - 6, 42, y + 6));
-            Ink.Fill(c, hole, Palette.Shade(dark, 0.55f));
+            foreach (var x in new[] { -16f, -2f, 12f })
+            {
+                using var icicle = Ink.Polygon(new SKPoint(x - 6, -24), new SKPoint(x, -44 + (Math.Abs(x + 2) * 0.4f)), new SKPoint(x + 6, -24));
+                Ink.Shape(c, icicle, SKColors.White, IceDeep, 2f);
+            }
+        }
+        else if (snouts != 2)
+        {
+            Tendril(c, -6, -28, 1, dark);
         }
 
-        Ball(c, head, light, dark);
-        Face(c, -4, -12, 28, Palette.Shade(dark, 0.5f), 0.6f);
-        if (snouts == 1 && light == Ice)
+        Ball(c, body, light, dark);
+        Lips(c, 26, -6, 10, dark);
+        Ink.Eye(c, -14, -8, 6.5f, 8f, 0.7f, 0.05f, outline);
+        Ink.Eye(c, 4, -8, 6.5f, 8f, 0.7f, 0.05f, outline);
+        using (var cheek = Ink.Oval(new SKRect(-22, 6, -10, 13)))
         {
-            using var flake = Ink.Circle(-16, -30, 5);
+            Ink.Fill(c, cheek, Palette.WithAlpha(Palette.Blush, 0.55f));
+        }
+
+        if (frost)
+        {
+            using var flake = Ink.Circle(-22, -24, 4);
             Ink.Fill(c, flake, SKColors.White);
         }
     }
 
+    /// <summary>Round puckered lips at (x, y), open towards the street.</summary>
+    private static void Lips(SKCanvas c, float x, float y, float r, SKColor dark)
+    {
+        using var lip = Ink.Oval(new SKRect(x - (r * 0.8f), y - r, x + (r * 0.8f), y + r));
+        Ink.Shape(c, lip, Palette.Tint(dark, 0.25f), Palette.Shade(dark, 0.5f), 2.2f);
+        using var hole = Ink.Oval(new SKRect(x - (r * 0.35f), y - (r * 0.5f), x + (r * 0.45f), y + (r * 0.5f)));
+        Ink.Fill(c, hole, Palette.Mouth);
+    }
+
+    /// <summary>A pea's curling tendril rising from (x, y); <paramref name="turn"/> 1 curls right, -1 left.</summary>
+    private static void Tendril(SKCanvas c, float x, float y, float turn, SKColor dark)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(x, y + 6);
+        b.CubicTo(x - (2 * turn), y - 10, x + (14 * turn), y - 20, x + (14 * turn), y - 10);
+        b.CubicTo(x + (14 * turn), y - 4, x + (6 * turn), y - 4, x + (7 * turn), y - 10);
+        using var curl = b.Detach();
+        Ink.Line(c, curl, Palette.Shade(dark, 0.5f), 5f);
+        Ink.Line(c, curl, Palette.Leaf, 2.4f);
+    }
+
+    /// <summary>
+    /// A tulip cup of three broad warm petals holding a glowing little sun with a face; the twin
+    /// has two cups on one stem.
+    /// </summary>
     private static void Bloom(SKCanvas c, int heads)
     {
         Leaves(c, 38);
         for (var h = 0; h < heads; h++)
         {
             var cx = heads == 1 ? 0 : (h == 0 ? -20 : 20);
-            var cy = heads == 1 ? -10 : (h == 0 ? -4 : -18);
-            var r = heads == 1 ? 34f : 25f;
+            var cy = heads == 1 ? -6 : (h == 0 ? 0 : -14);
+            var r = heads == 1 ? 30f : 22f;
             Ink.Line(c, cx * 0.5f, 38, cx, cy + 10, Palette.LeafOutline, 10);
             Ink.Line(c, cx * 0.5f, 38, cx, cy + 10, Palette.Leaf, 4);
-            for (var i = 0; i < 12; i++)
+            var glow = new SKRect(cx - (r * 1.05f), cy - (r * 1.1f), cx + (r * 1.05f), cy + (r * 0.9f));
+            using (var halo = Ink.Oval(glow))
             {
-                var a = i * MathF.Tau / 12;
-                var tip = new SKPoint(cx + (MathF.Cos(a) * r), cy + (MathF.Sin(a) * r));
-                using var petal = Ink.Leaf(new SKPoint(cx, cy), tip, r * 0.32f);
-                Ink.Shape(c, petal, Palette.Sunny, Palette.SunnyDeep, 2f);
+                Ink.Fill(c, halo, Palette.WithAlpha(Palette.Sunny, 0.35f));
             }
 
-            var face = new SKRect(cx - (r * 0.58f), cy - (r * 0.58f), cx + (r * 0.58f), cy + (r * 0.58f));
-            Ball(c, face, Palette.Tint(Palette.SunnyDeep, 0.3f), Palette.SunnyDeep);
-            Face(c, cx, cy - (r * 0.08f), r * 0.7f, Palette.Shade(Palette.SunnyDeep, 0.55f), 0.2f);
+            using (var back = Ink.Smooth(
+                new SKPoint(cx, cy - (r * 1.05f)), new SKPoint(cx + (r * 0.45f), cy - (r * 0.3f)),
+                new SKPoint(cx, cy + (r * 0.4f)), new SKPoint(cx - (r * 0.45f), cy - (r * 0.3f))))
+            {
+                Ink.Shape(c, back, Palette.Shade(Orange, 0.1f), OrangeDeep, 2.2f);
+            }
+
+            var sun = new SKRect(cx - (r * 0.5f), cy - (r * 0.6f), cx + (r * 0.5f), cy + (r * 0.4f));
+            Ball(c, sun, Palette.Sunny, Palette.SunnyDeep, 0.6f);
+            Face(c, cx, cy - (r * 0.22f), r * 0.62f, Palette.Shade(Palette.SunnyDeep, 0.55f), 0.2f);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var petal = Ink.Smooth(
+                    new SKPoint(cx + (side * r * 0.95f), cy - (r * 0.55f)), new SKPoint(cx + (side * r * 0.85f), cy + (r * 0.3f)),
+                    new SKPoint(cx + (side * r * 0.2f), cy + (r * 0.7f)), new SKPoint(cx + (side * r * 0.1f), cy + (r * 0.35f)),
+                    new SKPoint(cx + (side * r * 0.55f), cy + (r * 0.05f)));
+                using var shader = Ink.Vertical(cy - (r * 0.55f), cy + (r * 0.7f), Orange, Palette.Shade(Orange, 0.15f));
+                Ink.Shape(c, petal, shader, OrangeDeep, 2.2f);
+            }
         }
     }
 
@@ -162,6 +220,22 @@ internal static class PlantIcons
         Ball(c, r, light, dark, 0.35f);
         Face(c, 0, r.MidY - 4, 30, Palette.Shade(dark, 0.55f), 0.5f);
         Ink.Line(c, -14, r.Top + 14, -6, r.Top + 24, Palette.Shade(dark, 0.35f), 2);
+        if (tall > 1f)
+        {
+            // The tall nut wears an acorn's cap with a stalk, pushed back on its crown.
+            using var cap = Ink.Smooth(
+                new SKPoint(-30, r.Top + 24), new SKPoint(-22, r.Top + 4), new SKPoint(4, r.Top),
+                new SKPoint(30, r.Top + 12), new SKPoint(0, r.Top + 18));
+            using var shader = Ink.Vertical(r.Top, r.Top + 24, Palette.Shade(Brown, 0.05f), BrownDeep);
+            Ink.Shape(c, cap, shader, Palette.Shade(BrownDeep, 0.4f), 2.5f);
+            for (var i = 0; i < 4; i++)
+            {
+                var x = -20 + (i * 13);
+                Ink.Line(c, x, r.Top + 14 - (i * 1.5f), x + 8, r.Top + 6 - (i * 1.5f), Palette.Shade(BrownDeep, 0.3f), 2);
+            }
+
+            Ink.Line(c, 4, r.Top + 2, 9, r.Top - 7, Palette.Shade(BrownDeep, 0.4f), 5);
+        }
     }
 
     private static void Bomb(SKCanvas c, SKColor light, SKColor dark)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lawnguard.Forge.Art.Cards;
-using Lawnguard.Forge.Art.Dev;
 using Lawnguard.Forge.Imaging;
 using SkiaSharp;
 
@@ -10,8 +9,8 @@ namespace Lawnguard.Forge.Art.Plants;
 /// The lawn looks of the shooters, sun plants and walls: "Plants/&lt;template&gt;/&lt;clip&gt;_NN" frames
 /// and their clips ("idle" for all; "attack" and "sleep" for the puff cap; "sleep" for the other caps;
 /// "grown" for the sun cap; "crack1" and "crack2" for the nuts), and the spike and spore projectiles.
-/// The bodies are the seed cards' pictures at lawn size, posed frame by frame; the pea pod is the
-/// sample plant's own rig. All face right, feet at the pivot.
+/// The bodies are the seed cards' pictures at lawn size, posed frame by frame. All face right, feet
+/// at the pivot.
 /// </summary>
 internal sealed class PlantsArt : IArtGroup
 {
@@ -24,7 +23,7 @@ internal sealed class PlantsArt : IArtGroup
 
     private static readonly string[] IdleOnly =
     [
-        "DoublePod", "FrostPod", "Cactus", "SplitCorn", "Starfruit", "Torchwood", "Sunbloom", "GarlicBulb",
+        "PeaPod", "DoublePod", "FrostPod", "Cactus", "SplitCorn", "Starfruit", "Torchwood", "Sunbloom", "GarlicBulb",
     ];
 
     public string Name => "plants";
@@ -32,7 +31,6 @@ internal sealed class PlantsArt : IArtGroup
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);
-        PeaPod(book);
         foreach (var plant in IdleOnly)
         {
             Clip(book, plant, "idle", 8, 8, true, Pose(plant, 1f, null));
@@ -92,22 +90,6 @@ internal sealed class PlantsArt : IArtGroup
         over?.Invoke(c);
         c.Restore();
     };
-
-    private static void PeaPod(SpriteBook book)
-    {
-        var rig = DevPlant.BuildRig();
-        rig.AddClip(book, "Plants/PeaPod", "idle", 12, 8, true, phase =>
-        {
-            var s = MathF.Sin(phase * MathF.Tau);
-            var sway = MathF.Sin((phase * MathF.Tau) + 1.1f);
-            return new RigPose()
-                .Set("stem", 2.5f * s)
-                .Set("head", -2.5f * s, 0, -1.5f * (1 + s), 1 + (0.025f * s), 1 - (0.02f * s))
-                .Set("snout", 2 * s)
-                .Set("leafBack", -4 * sway)
-                .Set("leafFront", 4 * sway);
-        });
-    }
 
     /// <summary>The puff: squashed back, then stretched forward with the cap tipped towards the street.</summary>
     private static void Puff(SKCanvas c, float phase)
