@@ -44,7 +44,7 @@ internal static class PlantIcons
             case "CoffeeBean": Bean(c); break;
             case "PearDrop": Pear(c); break;
             case "Spikeweed": Spikes(c, Palette.Leaf, Palette.LeafDeep); break;
-            case "Torchwood": Stump(c, flame: true); break;
+            case "Torchwood": Brazier(c); break;
             case "TallNut": Nut(c, Palette.WoodLight, Palette.Wood, 1.35f); break;
             case "FireCarrot": Carrot(c); break;
             case "Cactus": CactusIcon(c); break;
@@ -409,6 +409,48 @@ internal static class PlantIcons
 
         Ink.Eye(c, -10, 34, 4, 4, 0.5f, 0, Palette.Shade(dark, 0.5f));
         Ink.Eye(c, 10, 34, 4, 4, 0.5f, 0, Palette.Shade(dark, 0.5f));
+    }
+
+    /// <summary>A round wooden gourd on root toes, its open crown holding a flame that it passes shots through.</summary>
+    private static void Brazier(SKCanvas c)
+    {
+        foreach (var x in new[] { -18f, 0f, 18f })
+        {
+            using var toe = Ink.Oval(new SKRect(x - 9, 32, x + 9, 42));
+            Ink.Shape(c, toe, Palette.Wood, Palette.WoodDark, 2.2f);
+        }
+
+        using (var fire = Ink.Smooth(new SKPoint(2, -50), new SKPoint(20, -30), new SKPoint(16, -14), new SKPoint(-16, -14), new SKPoint(-18, -30), new SKPoint(-6, -38)))
+        {
+            using var shader = Ink.Vertical(-50, -14, Palette.Sunny, Orange);
+            Ink.Shape(c, fire, shader, RedDeep, 2.5f);
+        }
+
+        using (var core = Ink.Smooth(new SKPoint(0, -34), new SKPoint(8, -22), new SKPoint(0, -16), new SKPoint(-8, -22)))
+        {
+            Ink.Fill(c, core, Palette.Tint(Palette.Sunny, 0.5f));
+        }
+
+        var r = new SKRect(-32, -22, 32, 38);
+        using (var body = Ink.Oval(r))
+        {
+            using var shader = Ink.Ball(r, Palette.WoodLight, Palette.Wood);
+            Ink.Shape(c, body, shader, Palette.WoodDark);
+        }
+
+        // Growth rings round the belly and a rim at the crown.
+        using (var ring = Ink.Oval(new SKRect(-26, 18, 26, 32)))
+        {
+            Ink.Line(c, ring, Palette.WithAlpha(Palette.WoodDark, 0.5f), 2f);
+        }
+
+        using (var rim = Ink.Oval(new SKRect(-22, -24, 22, -12)))
+        {
+            Ink.Shape(c, rim, Palette.Shade(Palette.Wood, 0.35f), Palette.WoodDark, 2.5f);
+        }
+
+        Ink.Highlight(c, r, 0.35f);
+        Face(c, 0, 4, 28, Palette.WoodDark, 0.5f);
     }
 
     private static void Stump(SKCanvas c, bool flame)
