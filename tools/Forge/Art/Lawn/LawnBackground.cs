@@ -16,9 +16,10 @@ internal static class LawnBackground
     /// <summary>Coarser than lawn objects: the picture is large and sits behind everything.</summary>
     public const int Ppu = 100;
 
-    // The world rectangle the picture covers; it holds the camera's view from the house to the street.
-    private const float Left = -4.6f;
-    private const float Right = 10.6f;
+    // The world rectangle the picture covers: the camera's view from the house to the street on
+    // screens up to 21:9 (7 units either side of the camera at x 1.1 and, during the pan, 5).
+    private const float Left = -6.2f;
+    private const float Right = 12.4f;
     private const float Bottom = -3.6f;
     private const float Top = 3.6f;
 
