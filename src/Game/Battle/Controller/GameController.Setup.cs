@@ -13,6 +13,7 @@ public sealed partial class GameController
 {
     public const string DayBackground = "DayBackground0715";
     public const string NightBackground = "NightBackground0715";
+    public const string SeeingStarControlName = "SeeingStarControl";
 
     private static readonly Vector3 CameraPan = new(3.9f, 0f, 0f);
     private static readonly Vector3 BattleCameraPosition = new(1.1f, 0f, -1f);
@@ -77,6 +78,17 @@ public sealed partial class GameController
 
         IsSetUp = true;
         StartCoroutine(GameReady());
+        if (SceneHas("SeeingStar"))
+            CreateStarMarks();
+    }
+
+    private void CreateStarMarks()
+    {
+        var control = World.Find(SeeingStarControlName);
+        if (control.IsAlive())
+            control.SendMessage<IStarMarkMaker>(static maker => maker.CreateStarMark());
+        else
+            Log.Warning("SeeingStarControl is NULL");
     }
 
     private void SetUpMode()

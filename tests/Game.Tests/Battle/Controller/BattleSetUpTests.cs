@@ -180,6 +180,40 @@ public sealed class BattleSetUpTests
         Assert.True(game.Host.Log.Contains("Bowling"));
     }
 
+    [Theory]
+    [InlineData("SeeingStar", "MiniSeeingStar", 1)]
+    [InlineData("Bowling", "MiniBowling", 0)]
+    public void The_seeing_stars_lawn_lays_out_its_star_marks_at_set_up(string mode, string scene, int calls)
+    {
+        using var game = new BattleHarness();
+        game.Settings.miniGame = mode;
+        game.World.Scenes.Register(20, scene, () => new Scenes.TestBattleScene(scene));
+        game.Load(scene);
+        var marks = new GameObject("SeeingStarControl", game.World).AddComponent<StarMarks>();
+        game.Host.RunFrames(2);
+        Assert.Equal(calls, marks.Made);
+        Assert.False(game.Host.Log.Contains("SeeingStarControl is NULL"));
+    }
+
+    [Fact]
+    public void A_seeing_stars_lawn_without_its_star_control_is_logged_and_still_sets_up()
+    {
+        using var game = new BattleHarness();
+        game.Settings.miniGame = "SeeingStar";
+        game.World.Scenes.Register(20, "MiniSeeingStar", () => new Scenes.TestBattleScene("MiniSeeingStar"));
+        var controller = game.Load("MiniSeeingStar");
+        game.Host.RunFrames(2);
+        Assert.True(controller.IsSetUp);
+        Assert.True(game.Host.Log.Contains("SeeingStarControl is NULL"));
+    }
+
+    private sealed class StarMarks : Behaviour, IStarMarkMaker
+    {
+        public int Made { get; private set; }
+
+        public void CreateStarMark() => Made++;
+    }
+
     private static int CountNamed(World world, string name)
     {
         var n = 0;
