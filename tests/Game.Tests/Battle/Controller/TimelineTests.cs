@@ -119,6 +119,8 @@ public sealed class TimelineTests
             Assert.True(game.Host.RunUntil(() => Tip(controller) == "huge", 40f));
             ClockAtNextSpawn(game, controller, 0, 10f);
             Assert.Equal("final", Tip(controller));
+            game.Host.RunSeconds(2.8f);
+            Assert.Equal("final", Tip(controller));
         }
     }
 

@@ -97,4 +97,19 @@ public sealed class GameTipsTests
         host.RunSeconds(1.6f);
         Assert.False(tips.IsShowing);
     }
+
+    [Fact]
+    public void A_tip_started_as_another_ends_shows_its_full_time()
+    {
+        using var host = new HeadlessHost(0.05f);
+        var tips = Tips();
+        tips.ShowApproachingTip();
+        host.RunSeconds(3.05f);
+        Assert.False(tips.IsShowing);
+        tips.ShowFinalTip();
+        host.RunSeconds(2.9f);
+        Assert.True(tips.IsShowing);
+        host.RunSeconds(0.2f);
+        Assert.False(tips.IsShowing);
+    }
 }
