@@ -72,6 +72,8 @@ public sealed class SpecialHealthTests : IDisposable
 
             Assert.Equal(expected, zombie.GetComponent<ZombieMove>()!.row);
             Assert.Contains(zombie, lawn.Model.zombieLists[expected]);
+            // No draw is taken at the edges: the next number is still the seed's first.
+            Assert.Equal(new RandomSource(seed).Range(0f, 1f), lawn.World.GetService<RandomSource>()!.Range(0f, 1f));
         }
     }
 
