@@ -23,6 +23,18 @@ public sealed class CardLayoutTests
         game.Host.RunFrames(1);
         var panel = ScreenRect(game.World, "Panel", "NewCardSelectDialog");
         Assert.True(panel.X >= 0f && panel.XMax <= width, "the dialog runs off the screen: " + panel);
+        // The title stands on the parchment, below the wooden top of the frame, and above the list.
+        var title = ScreenRect(game.World, "MaxmumText", "NewCardSelectDialog");
+        var list = ScreenRect(game.World, "List", "NewCardSelectDialog");
+        Assert.True(title.YMax <= panel.YMax - (panel.Height / 18f), "the title sits on the frame: " + title + " in " + panel);
+        Assert.False(title.Overlaps(list), "the title runs into the list");
+        Assert.False(list.Overlaps(ScreenRect(game.World, "ButtonSubmit", "NewCardSelectDialog")), "the list runs into the buttons");
+        Assert.True(list.X >= panel.X + (panel.Width / 20f) && list.XMax <= panel.XMax - (panel.Width / 20f), "the list runs over the frame: " + list + " in " + panel);
+        foreach (var entry in game.Entries())
+        {
+            var description = RectOf(game.World, Find(entry.Transform, "Description"));
+            Assert.True(description.XMax <= list.XMax, "a description is cut by the list's edge: " + description + " in " + list);
+        }
         var pause = ScreenRect(game.World, "ButtonPause");
         Assert.False(panel.Overlaps(pause), "the pause button sits on the dialog: " + panel + " " + pause);
         foreach (var card in game.BarCards())
@@ -56,9 +68,13 @@ public sealed class CardLayoutTests
     private static Rect ScreenRect(World world, string name, string? under = null)
     {
         var root = under is null ? null : world.Find(under);
-        var obj = root is null ? world.Find(name) : Find(root.Transform, name);
+        return RectOf(world, root is null ? world.Find(name) : Find(root.Transform, name));
+    }
+
+    private static Rect RectOf(World world, GameObject? obj)
+    {
         Assert.NotNull(obj);
-        Assert.True(UiSystem.Of(world).TryGetScreenRect(obj!.RectTransform!, out var rect), name + " is not laid out");
+        Assert.True(UiSystem.Of(world).TryGetScreenRect(obj!.RectTransform!, out var rect), obj.Name + " is not laid out");
         return rect;
     }
 

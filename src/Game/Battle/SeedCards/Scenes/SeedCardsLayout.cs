@@ -175,14 +175,14 @@ public static class SeedCardsLayout
         var (x, width) = DialogPlace(DeviceShape.Aspect(world.Platform));
         var panel = UiBuild.Panel(root, "Panel", Placement.Center(x, 50f, width, 980f), sprites.Get("Ui/panel_wood")).GameObject;
 
-        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -36f, 960f, 60f), 44f, TextAnchor.MiddleCenter, LabelColor);
+        var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -56f, 960f, 56f), 44f, TextAnchor.MiddleCenter, LabelColor);
         title.Font = WordingLabel.EnglishFont;
         var limit = title.GameObject.AddComponent<MaxmumText>();
         limit.descriptionCN = "选择你的植物，最多";
         limit.descriptionTW = "選擇你的植物，最多";
         limit.descriptionEN = "Choose your plants, up to";
 
-        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -100f, width - 80f, NewCardSelect.ViewHeight));
+        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -116f, width - 120f, NewCardSelect.ViewHeight));
         var hitArea = list.GameObject.AddComponent<Image>();
         hitArea.Color = new Color(0f, 0f, 0f, 0.18f);
         var viewport = UiBuild.Element(list.GameObject, "Viewport", Placement.Fill());

@@ -46,7 +46,7 @@ public static class CardTemplates
         UiBuild.Text(root, SeedCardNames.Price, "", Placement.At(Anchors.BottomRight, -8f, 4f, 72f, 36f), 28f, TextAnchor.MiddleRight, PriceColor);
         UiBuild.Text(root, SeedCardNames.Cd, "", Placement.Fill(), 40f, TextAnchor.MiddleCenter, Color.White);
         var description = UiBuild.Text(root, SeedCardNames.Description, "",
-            new Placement(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(740f, Height)),
+            new Placement(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(700f, Height)),
             28f, TextAnchor.MiddleLeft, DescriptionColor);
         description.GameObject.Tag = SeedCardNames.DescriptionTag;
 
