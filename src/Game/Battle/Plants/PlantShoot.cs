@@ -70,7 +70,7 @@ public class PlantShoot : Behaviour, IStartWork
     /// <summary>A row projectile at <paramref name="position"/>, entered in its row and drawn at the row's projectile order.</summary>
     internal static GameObject Fire(GameObject template, Vector3 position, int row, AudioClip? sound)
     {
-        var copy = GameObject.Instantiate(template, position, Quaternion.Identity);
+        var copy = ProjectilePool.Of(World.Current).Take(template, position);
         var bullet = copy.GetComponent<Bullet>();
         if (bullet is not null)
             bullet.row = row;

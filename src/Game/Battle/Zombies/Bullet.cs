@@ -24,6 +24,11 @@ public class Bullet : Behaviour
 
     private bool finished;
     private Camera? camera;
+    private int firedFrame = -1;
+
+    // Set on copies made by the projectile pool: gone, they wait there instead of being destroyed.
+    internal Queue<Bullet>? home;
+    internal int releasedFrame = -1;
 
     /// <summary>Setting a row 0..4 enters the projectile in that row's list (and takes it out of the old one).</summary>
     public int row
@@ -53,7 +58,8 @@ public class Bullet : Behaviour
 
     protected override void Update()
     {
-        if (finished)
+        // A copy fired again mid-frame waits for the next frame, as a newly made one does.
+        if (finished || firedFrame == World.Time.FrameCount)
             return;
         var startX = Transform.Position.X;
         Transform.Translate(speed * World.Time.DeltaTime, 0f, 0f);
@@ -88,8 +94,42 @@ public class Bullet : Behaviour
     {
         if (IsRow(rowValue))
             Model.bulletLists[rowValue].Remove(GameObject);
+        if (home is null)
+        {
+            finished = true;
+            Destroy(GameObject);
+            return;
+        }
+        if (finished)
+            return;
         finished = true;
-        Destroy(GameObject);
+        GameObject.SetActive(false);
+        releasedFrame = World.Time.FrameCount;
+        home.Enqueue(this);
+    }
+
+    /// <summary>Back in play from the pool with its template's settings, as a fresh copy would be.</summary>
+    internal void Rearm(Bullet template, Vector3 position, int frame)
+    {
+        CopySettings(template);
+        finished = false;
+        targetZombie = null;
+        rowValue = -1;
+        firedFrame = frame;
+        Transform.Position = position;
+        Transform.Rotation = Quaternion.Identity;
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>The template's values a fired copy starts with; kinds with more add theirs.</summary>
+    protected virtual void CopySettings(Bullet template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        effect = template.effect;
+        atk = template.atk;
+        speed = template.speed;
+        range = template.range;
+        rightward = template.rightward;
     }
 
     /// <summary>Flies the other way: turned half round about y, so its own x axis points back.</summary>

@@ -8,6 +8,16 @@ public class SnowBullet : Bullet
     public float downRatio = 0.5f;
     public float effectiveTime = 10f;
 
+    protected override void CopySettings(Bullet template)
+    {
+        base.CopySettings(template);
+        if (template is SnowBullet snow)
+        {
+            downRatio = snow.downRatio;
+            effectiveTime = snow.effectiveTime;
+        }
+    }
+
     public override void OnHit()
     {
         if (IsFinished)

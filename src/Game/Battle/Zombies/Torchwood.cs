@@ -54,7 +54,7 @@ public class Torchwood : Behaviour, IStartWork
             var oldBullet = old.GetComponent<Bullet>();
             if (template is null || oldBullet is null || oldBullet.IsFinished)
                 continue;
-            var copy = Instantiate(template, new Vector3(torchX, p.Y, p.Z), Quaternion.Identity);
+            var copy = ProjectilePool.Of(World).Take(template, new Vector3(torchX, p.Y, p.Z));
             var bullet = copy.GetComponent<Bullet>();
             if (bullet is not null)
             {

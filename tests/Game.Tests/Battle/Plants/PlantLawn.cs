@@ -13,6 +13,7 @@ namespace Lawnguard.Game.Tests.Battle.Plants;
 internal sealed class PlantLawn : IDisposable
 {
     private readonly HashSet<GameObject> seen = [];
+    private readonly HashSet<GameObject> hidden = [];
     private readonly Dictionary<GameObject, Bullet> bullets = [];
 
     public PlantLawn(bool day = false)
@@ -63,13 +64,20 @@ internal sealed class PlantLawn : IDisposable
         for (var i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.IsAlive() && o.Name == name && o.Transform.Parent is null && seen.Add(o))
+            if (!o.IsAlive() || o.Name != name || o.Transform.Parent is not null)
+                continue;
+            // Projectiles are reused: one seen switched off and then back on has been fired again.
+            var active = o.ActiveInHierarchy;
+            if (!seen.Add(o) && !(active && hidden.Remove(o)))
             {
-                Appeared.Add((o, World.Time.Time));
-                var bullet = o.GetComponent<Bullet>();
-                if (bullet is not null)
-                    bullets[o] = bullet;
+                if (!active)
+                    hidden.Add(o);
+                continue;
             }
+            Appeared.Add((o, World.Time.Time));
+            var bullet = o.GetComponent<Bullet>();
+            if (bullet is not null)
+                bullets[o] = bullet;
         }
     }
 
