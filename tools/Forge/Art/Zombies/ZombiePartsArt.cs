@@ -61,25 +61,49 @@ internal sealed class ZombiePartsArt : IArtGroup
         // Drawn handle-right, then mirrored: it drives to the right with its handle behind.
         c.Translate(120, 0);
         c.Scale(-1, 1);
-        var red = new SKColor(0xD8, 0x3A, 0x2E);
+        // A reel mower of our own: a teal grass box, an open blade cylinder and one big mustard wheel.
+        var teal = new SKColor(0x3C, 0x7A, 0x80);
+        var mustard = new SKColor(0xD6, 0xA4, 0x36);
         using (var handle = Ink.Polygon(new SKPoint(84, 50), new SKPoint(112, 6), new SKPoint(118, 10), new SKPoint(92, 54)))
         {
             Ink.Shape(c, handle, Palette.Stone, Palette.StoneDark, 2.5f);
         }
 
-        using (var body = Ink.Smooth(new SKPoint(10, 70), new SKPoint(20, 40), new SKPoint(60, 32), new SKPoint(100, 44), new SKPoint(104, 72)))
+        using (var box = Ink.RoundRect(new SKRect(50, 30, 102, 70), 8))
         {
-            using var shader = Ink.Vertical(32, 72, Palette.Tint(red, 0.25f), Palette.Shade(red, 0.2f));
-            Ink.Shape(c, body, shader, Palette.Shade(red, 0.55f));
+            using var shader = Ink.Vertical(30, 70, Palette.Tint(teal, 0.25f), Palette.Shade(teal, 0.2f));
+            Ink.Shape(c, box, shader, Palette.Shade(teal, 0.55f));
         }
 
-        Ink.Highlight(c, new SKRect(26, 38, 60, 50), 0.5f);
-        foreach (var x in new[] { 28f, 88f })
+        foreach (var x in new[] { 62f, 74f, 86f })
+            Ink.Line(c, x, 36, x, 64, Palette.WithAlpha(Palette.Shade(teal, 0.45f), 0.7f), 2);
+        Ink.Highlight(c, new SKRect(56, 34, 80, 44), 0.45f);
+
+        using (var reel = Ink.RoundRect(new SKRect(8, 54, 58, 86), 12))
         {
-            using var wheel = Ink.Circle(x, 76, 14);
-            Ink.Shape(c, wheel, Palette.Slate, Palette.Shade(Palette.Slate, 0.5f), 3);
-            using var hub = Ink.Circle(x, 76, 5);
-            Ink.Fill(c, hub, Palette.StoneLight);
+            using var shader = Ink.Vertical(54, 86, Palette.Tint(Palette.Slate, 0.3f), Palette.Shade(Palette.Slate, 0.2f));
+            Ink.Shape(c, reel, shader, Palette.Shade(Palette.Slate, 0.5f), 3);
+        }
+
+        foreach (var x in new[] { 14f, 26f, 38f, 50f })
+            Ink.Line(c, x, 82, x + 8, 58, Palette.StoneLight, 2.5f);
+
+        using (var rear = Ink.Circle(92, 80, 10))
+        {
+            Ink.Shape(c, rear, Palette.Slate, Palette.Shade(Palette.Slate, 0.5f), 3);
+        }
+
+        using (var wheel = Ink.Circle(32, 70, 20))
+        {
+            using var shader = Ink.Ball(new SKRect(12, 50, 52, 90), Palette.Tint(mustard, 0.3f), mustard);
+            Ink.Shape(c, wheel, shader, Palette.Shade(mustard, 0.55f), 3);
+        }
+
+        Ink.Line(c, 18, 70, 46, 70, Palette.Shade(mustard, 0.45f), 3);
+        Ink.Line(c, 32, 56, 32, 84, Palette.Shade(mustard, 0.45f), 3);
+        using (var hub = Ink.Circle(32, 70, 5))
+        {
+            Ink.Shape(c, hub, Palette.StoneLight, Palette.StoneDark, 2);
         }
     }
 
