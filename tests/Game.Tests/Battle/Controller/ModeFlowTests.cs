@@ -23,6 +23,33 @@ public sealed class ModeFlowTests
         return (game, controller);
     }
 
+    [Theory]
+    [InlineData("ZombieQuick", "MiniQuickZombie", 2f)]
+    [InlineData("LittleZombie", "MiniLittleZombie", 1f)]
+    public void The_quick_zombie_lawn_runs_its_waits_and_clock_at_double_speed(string mode, string scene, float speed)
+    {
+        // Level 1 of the quick mode plays stage 8, of the little mode stage 17.
+        var (game, controller) = Mode(mode, scene, g =>
+        {
+            g.Stage("Stage8", W(0.25f, false, (ZombieType.Zombie1, 1)), W(1f, false));
+            g.Stage("Stage17", W(0.25f, false, (ZombieType.Zombie1, 1)), W(1f, false));
+        });
+        using (game)
+        {
+            game.RunToBattle();
+            Assert.Equal(speed, game.World.Time.TimeScale);
+            // 1 s of ready time, then a quarter of 40 s of play time: 11 s on the lawn's clock.
+            var frames = 0;
+            while (game.ZombieCount() == 0 && frames < 1000)
+            {
+                game.Host.RunFrames(1);
+                frames++;
+            }
+            Assert.InRange(frames * Frame, (11f / speed) - 0.2f, (11f / speed) + 0.2f);
+            Assert.InRange(controller.progressTime, 10f, 10.3f);
+        }
+    }
+
     [Fact]
     public void Mode_lawns_mix_day_and_night_zombies()
     {
