@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Battle.Scenes;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;
 
@@ -26,5 +27,23 @@ public sealed class ZombieLookTests
         Assert.True(look.isSet);
         Assert.False(look.Enabled);
         Assert.Equal(day, zombie.GetComponentInChildren<Animator>()!.GetBool("InDay"));
+    }
+
+    [Fact]
+    public void In_a_mode_scene_a_zombie_keeps_its_templates_look()
+    {
+        using var battle = new BattleHarness();
+        battle.Settings.miniGame = "InvisibleZombie";
+        battle.World.Scenes.Register(20, "MiniInvisible", () => new TestBattleScene("MiniInvisible"));
+        var controller = battle.Load("MiniInvisible");
+        battle.Host.RunFrames(2);
+
+        var template = battle.World.Templates.Get(controller.inDay ? "NightZombie1" : "DayZombie1")!;
+        var zombie = battle.World.Instantiate(template, new Vector3(7f, 0f, 0f), Quaternion.Identity);
+        battle.Host.RunFrames(3);
+
+        var look = zombie.GetComponentInChildren<Lawnguard.Game.Battle.Zombies.ZombieSpriteComtrol>()!;
+        Assert.False(look.isSet);
+        Assert.Equal(!controller.inDay, zombie.GetComponentInChildren<Animator>()!.GetBool("InDay"));
     }
 }
