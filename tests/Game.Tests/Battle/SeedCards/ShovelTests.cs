@@ -115,6 +115,27 @@ public sealed class ShovelTests
     }
 
     [Fact]
+    public void A_starfruit_is_dug_up_through_its_own_selling_with_its_log_line()
+    {
+        using var game = Battle();
+        var plant = game.Plant("PeaPod", 3, 6)!;
+        plant.Tag = PlantGrow.StarFruitTag;
+        plant.GetComponent<PlantGrow>()!.price = 125;
+        game.Model.sun = 0;
+        game.TakeShovel();
+        game.MoveTo(CardsGame.CellCentre(3, 6));
+        Assert.Same(plant, game.Shoveling.currentPlant);
+        game.ClickCell(3, 6);
+        Assert.True(game.Host.LogContains("StarFruit"));
+        // Outside the seeing-stars mode its selling clears the cell like any plant's.
+        Assert.Equal(75, game.Model.sun);
+        Assert.Null(game.Model.map[3, 6]);
+        Assert.False(plant.IsAlive());
+        Assert.Null(game.Shoveling.currentPlant);
+        Assert.Null(game.Shoveling.selectedShovel);
+    }
+
+    [Fact]
     public void A_star_mark_is_targeted_but_never_made_translucent_nor_removed()
     {
         using var game = Battle();

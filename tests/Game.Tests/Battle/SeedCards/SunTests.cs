@@ -178,4 +178,27 @@ public sealed class SunTests
         Assert.Equal(y, sun.disappearPos.Y, 2);
         Assert.Equal(y, counter.Y, 2);
     }
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(1250, "1250")]
+    [InlineData(-75, "-75")]
+    public void The_counter_shows_the_count_as_it_is_in_every_culture(int sun, string shown)
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        // A culture whose minus sign and digit grouping differ from the invariant ones.
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("sv-SE");
+        try
+        {
+            using var game = Battle();
+            game.Model.sun = sun;
+            game.Host.RunFrames(2);
+            var text = game.Controller.sunLabel!.GetComponent<SunLabel>()!.textObject!.GetComponent<TextMesh>()!;
+            Assert.Equal(shown, text.Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
 }
