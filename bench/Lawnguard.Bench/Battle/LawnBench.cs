@@ -22,7 +22,9 @@ namespace Lawnguard.Bench.Battle;
 internal static class LawnBench
 {
     private const int Frames = 1200;
-    private const int Warmup = 600;
+    // Long enough for every zombie to have groaned twice, so the sound channels have reached the
+    // most that play at once and the figures are the steady state's.
+    private const int Warmup = 1200;
 
     public static void Run()
     {
@@ -80,8 +82,12 @@ internal static class LawnBench
             var row = i % StageMap.rowCount;
             var x = 5.9f + (i / StageMap.rowCount * 0.03f);
             var zombie = world.Instantiate(world.Templates.Get(kinds[i % kinds.Length])!, new Vector3(x, StageMap.GetPlantPos(row, 0).Y, 0f), Quaternion.Identity);
-            zombie.GetComponent<ZombieMove>()!.row = row;
-            zombie.GetComponent<ZombieMove>()!.speed = 0f;
+            var move = zombie.GetComponent<ZombieMove>()!;
+            move.row = row;
+            move.speed = 0f;
+            // A paper zombie shot out of its paper walks on at its angry speed: keep it in place too.
+            if (move is PaperZombieMove paper)
+                paper.angrySpeed = 0f;
             var healthy = zombie.GetComponent<ZombieHealthy>()!;
             healthy.hp = int.MaxValue / 2;
             healthy.maxHp = healthy.hp;
