@@ -210,6 +210,20 @@ public sealed class CardChoiceTests
     }
 
     [Fact]
+    public void The_catalogue_of_a_reloaded_scene_takes_over_and_offers_again()
+    {
+        using var game = new CardsGame(2).OpenChoice();
+        var first = AllPlantCards.control;
+        game.Game.Settings.Level = 3;
+        game.OpenChoice();
+        Assert.NotNull(AllPlantCards.control);
+        Assert.NotSame(first, AllPlantCards.control);
+        Assert.Equal(4, game.Entries().Count);
+        game.Pick("PeaPod").Submit();
+        Assert.Single(game.BarCards());
+    }
+
+    [Fact]
     public void In_seeing_stars_the_starfruit_entry_picks_itself_and_stands_first_on_the_bar()
     {
         using var game = new CardsGame(1);
