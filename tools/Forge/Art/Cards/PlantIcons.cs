@@ -501,27 +501,34 @@ internal static class PlantIcons
         Ink.Eye(c, 7, -6, 5, 6, 0.4f, 0, Palette.Shade(OrangeDeep, 0.5f), lid: 0.3f);
     }
 
+    /// <summary>A round barrel cactus with ribs and rows of spine tufts, a little flower tucked on its crown.</summary>
     private static void CactusIcon(SKCanvas c)
     {
-        var body = new SKRect(-16, -42, 16, 40);
-        foreach (var arm in new[] { new SKRect(-34, -14, -14, 4), new SKRect(14, -28, 34, -10) })
+        var body = new SKRect(-32, -30, 32, 40);
+        Ball(c, body, Palette.LeafLight, Palette.LeafDeep, 0.35f);
+        foreach (var x in new[] { -18f, 0f, 18f })
         {
-            using var a = Ink.RoundRect(arm, 9);
-            Ink.Shape(c, a, Palette.Leaf, Palette.LeafOutline);
+            using var b = new SKPathBuilder();
+            b.MoveTo(x * 0.6f, -28);
+            b.QuadTo(x * 1.3f, 5, x * 0.6f, 38);
+            using var rib = b.Detach();
+            Ink.Line(c, rib, Palette.WithAlpha(Palette.LeafOutline, 0.45f), 2f);
         }
 
-        using (var b = Ink.RoundRect(body, 15))
+        foreach (var (x, y) in new[] { (-26f, -6f), (-24f, 20f), (26f, -6f), (24f, 20f), (-10f, -24f), (10f, -24f) })
         {
-            using var shader = Ink.Horizontal(body.Left, body.Right, Palette.LeafLight, Palette.LeafDeep);
-            Ink.Shape(c, b, shader, Palette.LeafOutline);
+            Ink.Line(c, x, y, x + (x < 0 ? -6 : 6), y - 4, Cream, 1.6f);
+            Ink.Line(c, x, y, x + (x < 0 ? -6 : 6), y + 2, Cream, 1.6f);
         }
 
-        using (var flower = Ink.Circle(0, -44, 6))
+        for (var i = 0; i < 5; i++)
         {
-            Ink.Shape(c, flower, new SKColor(0xFF, 0x7A, 0xB0), Palette.Shade(new SKColor(0xFF, 0x7A, 0xB0), 0.5f), 2);
+            var a = i * MathF.Tau / 5;
+            using var petal = Ink.Circle(8 + (MathF.Cos(a) * 5), -30 + (MathF.Sin(a) * 5), 4.5f);
+            Ink.Shape(c, petal, new SKColor(0xFF, 0xD0, 0x4A), Palette.SunnyDeep, 1.5f);
         }
 
-        Face(c, 0, -8, 22, Palette.LeafOutline, 0.3f);
+        Face(c, -2, 4, 26, Palette.LeafOutline, 0.5f);
     }
 
     private static void Corn(SKCanvas c)
@@ -538,19 +545,33 @@ internal static class PlantIcons
         Face(c, 0, 2, 22, Palette.Shade(Palette.SunnyDeep, 0.55f), 0f);
     }
 
+    /// <summary>A plump round star fruit with its ridges, wearing a little five-pointed star on its crown.</summary>
     private static void Star(SKCanvas c)
     {
+        Leaves(c, 38);
+        var body = new SKRect(-32, -22, 32, 38);
+        Ball(c, body, Palette.Tint(Palette.Sunny, 0.3f), Palette.SunnyDeep, 0.5f);
+        foreach (var x in new[] { -20f, 20f })
+        {
+            using var b = new SKPathBuilder();
+            b.MoveTo(x * 0.4f, -20);
+            b.QuadTo(x * 1.25f, 8, x * 0.4f, 36);
+            using var ridge = b.Detach();
+            Ink.Line(c, ridge, Palette.WithAlpha(Palette.SunnyDeep, 0.6f), 2f);
+        }
+
         var points = new SKPoint[10];
         for (var i = 0; i < 10; i++)
         {
             var a = (-MathF.PI / 2) + (i * MathF.PI / 5);
-            var r = i % 2 == 0 ? 42f : 19f;
-            points[i] = new SKPoint(MathF.Cos(a) * r, 2 + (MathF.Sin(a) * r));
+            var r = i % 2 == 0 ? 15f : 6.5f;
+            points[i] = new SKPoint(MathF.Cos(a) * r, -30 + (MathF.Sin(a) * r));
         }
 
         using var star = Ink.Polygon(points);
-        using var shader = Ink.Ball(new SKRect(-42, -40, 42, 44), Palette.Tint(Palette.Sunny, 0.3f), Palette.SunnyDeep);
-        Ink.Shape(c, star, shader, Palette.Shade(Palette.SunnyDeep, 0.5f));
-        Face(c, 0, 4, 20, Palette.Shade(Palette.SunnyDeep, 0.55f), 0.2f);
+        Ink.Shape(c, star, Palette.Sunny, Palette.Shade(Palette.SunnyDeep, 0.4f), 2f);
+        Face(c, 0, 6, 26, Palette.Shade(Palette.SunnyDeep, 0.55f), 0.3f);
+        using var cheek = Ink.Oval(new SKRect(-20, 16, -10, 22));
+        Ink.Fill(c, cheek, Palette.WithAlpha(Palette.Blush, 0.5f));
     }
 }
