@@ -52,8 +52,9 @@ public static class BattleMenuPanels
         BackButton(menu.MsgWin, wide, Row(2), menu, miniGame);
 
         menu.MsgWinWithCard = Panel(root, "MsgWinWithCard", wood, Say("你得到了一株新植物！", "你得到了一株新植物！", "You got a new plant!"));
-        WideButton(menu.MsgWinWithCard, "ButtonNext", wide, Row(1), Say("下一关", "下一關", "Next"), menu.next);
-        BackButton(menu.MsgWinWithCard, wide, Row(2), menu, miniGame);
+        // The new card and its description take the upper rows; the buttons stand clear below them.
+        WideButton(menu.MsgWinWithCard, "ButtonNext", wide, Row(2), Say("下一关", "下一關", "Next"), menu.next);
+        BackButton(menu.MsgWinWithCard, wide, Row(3), menu, miniGame);
 
         menu.MsgLoss = Panel(root, "MsgLoss", wood, Say("僵尸闯进了你的家！", "殭屍闖進了你的家！", "The zombies got into your house!"));
         WideButton(menu.MsgLoss, "ButtonRestart", wide, Row(0), Say("再试一次", "再試一次", "Try again"), menu.RestartStage);
@@ -106,7 +107,7 @@ public static class BattleMenuPanels
     private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title, float height = 720f)
     {
         var panel = UiBuild.Panel(root, name, Placement.Center(0f, 0f, 820f, height), sprite).GameObject;
-        UiBuild.Text(panel, "Title", title, Placement.At(Anchors.Top, 0f, -90f, 760f, 110f), 56f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
+        UiBuild.Text(panel, "Title", title, Placement.At(Anchors.Top, 0f, -80f, 760f, 100f), 56f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
         return panel;
     }
 
