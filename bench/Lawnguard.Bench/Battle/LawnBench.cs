@@ -31,9 +31,13 @@ internal static class LawnBench
         Measure("150 zombies walking in place", plants: false, shoot: false);
         Measure("45 pea pods + 150 zombies, out of range", plants: true, shoot: false);
         Measure("45 pea pods + 150 zombies + their peas", plants: true, shoot: true);
+        Measure("45 mixed shooters (a row each of pea, double, frost pods, split corns, cacti) + 150 zombies", plants: true, shoot: true, Mixed);
     }
 
-    private static void Measure(string label, bool plants, bool shoot)
+    /// <summary>The kind of shooter for each row of the mixed lawn.</summary>
+    private static readonly string[] Mixed = [PlantNames.PeaPod, PlantNames.DoublePod, PlantNames.FrostPod, PlantNames.SplitCorn, PlantNames.Cactus];
+
+    private static void Measure(string label, bool plants, bool shoot, string[]? kinds = null)
     {
         using var host = new HeadlessHost(1f / 60f, GameSetup.Configure);
         host.Log.Capture = false;
@@ -45,7 +49,7 @@ internal static class LawnBench
         var model = GameModel.GetInstance();
         model.Init();
         if (plants)
-            PlacePlants(world, shoot ? 9f : 0.5f);
+            PlacePlants(world, shoot ? 9f : 0.5f, kinds);
         SpawnZombies(world, model);
 
         var figures = FrameMeter.Measure(host, Warmup, Frames);
@@ -57,19 +61,30 @@ internal static class LawnBench
             + peas.ToString(CultureInfo.InvariantCulture) + " peas in flight at the end)");
     }
 
-    /// <summary>Pea pods in every cell, their cool-downs spread so they never fire in step.</summary>
-    private static void PlacePlants(World world, float range)
+    /// <summary>Shooters in every cell (pea pods unless a kind is given per row), their cool-downs spread so they never fire in step.</summary>
+    private static void PlacePlants(World world, float range, string[]? kinds)
     {
-        var template = world.Templates.Get(PlantNames.PeaPod)!;
         for (var row = 0; row < StageMap.rowCount; row++)
         {
+            var template = world.Templates.Get(kinds?[row] ?? PlantNames.PeaPod)!;
             for (var col = 0; col < StageMap.colCount; col++)
             {
                 var plant = world.Instantiate(template, StageMap.GetPlantPos(row, col), Quaternion.Identity);
-                var shoot = plant.GetComponent<PlantShoot>()!;
-                shoot.range = range;
                 plant.GetComponent<PlantGrow>()!.grow(row, col);
-                shoot.timer = BattleRandom.Of(world).Range(0f, shoot.cd);
+                if (plant.GetComponent<PlantShoot>() is { } shoot)
+                {
+                    shoot.range = range;
+                    shoot.timer = BattleRandom.Of(world).Range(0f, shoot.cd);
+                }
+                else if (plant.GetComponent<SplitCorn>() is { } corn)
+                {
+                    corn.range = range;
+                }
+                else if (plant.GetComponent<Cactus>() is { } cactus)
+                {
+                    cactus.range = range;
+                    cactus.timer = BattleRandom.Of(world).Range(0f, cactus.cd);
+                }
             }
         }
     }

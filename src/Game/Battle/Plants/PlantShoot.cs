@@ -30,6 +30,10 @@ public class PlantShoot : Behaviour, IStartWork
 
     private WaitForSeconds? intervalWait;
 
+    // The burst under way: the next projectile of it (-1 for none) and where it started.
+    private int burstNext = -1;
+    private Vector3 burstFrom;
+
     protected override void Awake()
     {
         Enabled = false;
@@ -51,9 +55,44 @@ public class PlantShoot : Behaviour, IStartWork
         // A burst of one has nothing left to do after its shot, so it needs no sequence of its own.
         if (bullets.Count == 1)
             Fire(bullets[0], Transform.Position + bulletOffset, plantGrow.row, shootSound);
+        else if (burstNext < 0)
+            StartBurst();
         else
-            StartCoroutine(Shoot());
+            StartCoroutine(Shoot());    // the last burst is still going: this one runs beside it
         timer = cd;
+    }
+
+    /// <summary>A burst still going ends when its object is switched off, as a sequence would.</summary>
+    protected override void OnDisable()
+    {
+        if (burstNext < 0 || GameObject.ActiveInHierarchy)
+            return;
+        CancelInvoke(nameof(FireNextInBurst));
+        burstNext = -1;
+    }
+
+    // Bursts run on delayed calls, which are reused, rather than a sequence each: a lawn of
+    // repeaters would otherwise make a sequence every few frames.
+    private void StartBurst()
+    {
+        burstFrom = Transform.Position + bulletOffset;
+        burstNext = 0;
+        FireNextInBurst();
+    }
+
+    private void FireNextInBurst()
+    {
+        if (burstNext < 0 || burstNext >= bullets.Count)
+        {
+            burstNext = -1;
+            return;
+        }
+        Fire(bullets[burstNext], burstFrom, plantGrow!.row, shootSound);
+        burstNext++;
+        if (burstNext < bullets.Count)
+            Invoke(nameof(FireNextInBurst), interval);
+        else
+            burstNext = -1;
     }
 
     private IEnumerator Shoot()
