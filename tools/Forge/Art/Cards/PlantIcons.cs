@@ -12,6 +12,8 @@ internal static class PlantIcons
     private static readonly SKColor IceDeep = new(0x3E, 0x9C, 0xD6);
     private static readonly SKColor Mush = new(0xB0, 0x7C, 0xE0);
     private static readonly SKColor MushDeep = new(0x6E, 0x3E, 0xA8);
+    private static readonly SKColor Puff = new(0xFF, 0x9C, 0xB8);
+    private static readonly SKColor PuffDeep = new(0xD0, 0x4E, 0x7C);
     private static readonly SKColor Red = new(0xF0, 0x4A, 0x3A);
     private static readonly SKColor RedDeep = new(0xA8, 0x22, 0x1C);
     private static readonly SKColor Orange = new(0xFF, 0x9A, 0x2E);
@@ -34,7 +36,7 @@ internal static class PlantIcons
             case "Snapjaw": Jaw(c); break;
             case "DoublePod": Pod(c, Palette.LeafLight, Palette.LeafDeep, 2); break;
             case "SunCap": Cap(c, Palette.Sunny, Palette.SunnyDeep, 0.8f, false); break;
-            case "PuffCap": Cap(c, Mush, MushDeep, 0.62f, false); break;
+            case "PuffCap": Cap(c, Puff, PuffDeep, 0.62f, false, spots: true); break;
             case "FumeCap": Cap(c, Mush, MushDeep, 1f, true); break;
             case "ShyCap": Cap(c, Palette.Tint(Mush, 0.35f), Mush, 0.7f, false, tall: true); break;
             case "FrostCap": Cap(c, Ice, IceDeep, 0.95f, false); break;

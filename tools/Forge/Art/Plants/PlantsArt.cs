@@ -102,7 +102,7 @@ internal sealed class PlantsArt : IArtGroup
         PlantIcons.Draw(c, "PuffCap");
         c.Restore();
         using var cloud = Ink.Circle(30 + (30 * k), -26, 3 + (7 * k));
-        Ink.Fill(c, cloud, Palette.WithAlpha(new SKColor(0xD8, 0xB8, 0xF4), 0.8f * k));
+        Ink.Fill(c, cloud, Palette.WithAlpha(new SKColor(0xFF, 0xC8, 0xDA), 0.8f * k));
     }
 
     /// <summary>A cap with its eyes shut, breathing slowly, and a "z" rising off it.</summary>
@@ -206,8 +206,8 @@ internal sealed class PlantsArt : IArtGroup
     {
         var r = new SKRect(4, 4, 24, 24);
         using var ball = Ink.Oval(r);
-        using var shader = Ink.Ball(r, new SKColor(0xF0, 0xDC, 0xFF), new SKColor(0xA8, 0x7C, 0xD8));
-        Ink.Shape(c, ball, shader, new SKColor(0x5E, 0x3A, 0x8E), 2f);
+        using var shader = Ink.Ball(r, new SKColor(0xFF, 0xE4, 0xEE), new SKColor(0xE8, 0x7A, 0xA4));
+        Ink.Shape(c, ball, shader, new SKColor(0x9A, 0x2E, 0x5A), 2f);
         Ink.Highlight(c, new SKRect(7, 6, 16, 13), 0.5f);
     }
 }
