@@ -24,6 +24,8 @@ public class Bullet : Behaviour
 
     private bool finished;
     private Camera? camera;
+    private float stepFromX = float.NaN;
+    private float stepToX = float.NaN;
     private int firedFrame = -1;
 
     // Set on copies made by the projectile pool: gone, they wait there instead of being destroyed.
@@ -45,6 +47,19 @@ public class Bullet : Behaviour
         }
     }
 
+    /// <summary>
+    /// The x stretch its last move covered, so a torch can tell a projectile that went right over it
+    /// in one long frame; a projectile placed since its last move covers only where it stands.
+    /// </summary>
+    public (float From, float To) LastStretch
+    {
+        get
+        {
+            var x = Transform.Position.X;
+            return x == stepToX ? (stepFromX, stepToX) : (x, x);
+        }
+    }
+
     /// <summary>Gone: it hit, left the screen or was converted.</summary>
     public bool IsFinished => finished;
 
@@ -63,6 +78,8 @@ public class Bullet : Behaviour
             return;
         var startX = Transform.Position.X;
         Transform.Translate(speed * World.Time.DeltaTime, 0f, 0f);
+        stepFromX = startX;
+        stepToX = Transform.Position.X;
         var reach = MathF.Abs(Transform.Position.X - startX) + range;
         targetZombie = null;
         if (IsRow(rowValue) && searchZombie is not null)

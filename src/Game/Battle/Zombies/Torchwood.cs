@@ -9,6 +9,7 @@ namespace Lawnguard.Game.Battle.Zombies;
 /// <summary>
 /// Turns the row projectiles passing through it: a plain pea becomes a fire pea, a frozen pea a
 /// plain pea. The new one starts at the torch's x, so the same torch never converts it again.
+/// A projectile that a long frame carried right over the torch's reach is converted all the same.
 /// </summary>
 public class Torchwood : Behaviour, IStartWork
 {
@@ -46,14 +47,11 @@ public class Torchwood : Behaviour, IStartWork
         {
             if (!old.IsAlive())
                 continue;
-            var p = old.Transform.Position;
-            var dx = torchX - p.X;
-            if (dx <= 0f || dx > range)
-                continue;
             var template = old.CompareTag(PeaTag) ? fireBullet : old.CompareTag(SnowTag) ? peaBullet : null;
             var oldBullet = old.GetComponent<Bullet>();
-            if (template is null || oldBullet is null || oldBullet.IsFinished)
+            if (template is null || oldBullet is null || oldBullet.IsFinished || !Passes(oldBullet, torchX))
                 continue;
+            var p = old.Transform.Position;
             var copy = ProjectilePool.Of(World).Take(template, new Vector3(torchX, p.Y, p.Z));
             var bullet = copy.GetComponent<Bullet>();
             if (bullet is not null)
@@ -68,5 +66,17 @@ public class Torchwood : Behaviour, IStartWork
                 newRenderer.SortingOrder = oldRenderer.SortingOrder;
             oldBullet.DoDestroy();
         }
+    }
+
+    /// <summary>
+    /// In reach: 0 &lt; torch x − projectile x ≤ range. A long frame can carry a projectile over that
+    /// whole window, so its last move counts when any part of it lay inside.
+    /// </summary>
+    private bool Passes(Bullet bullet, float torchX)
+    {
+        var (from, to) = bullet.LastStretch;
+        var low = MathF.Min(from, to);
+        var high = MathF.Max(from, to);
+        return low < torchX && high >= torchX - range;
     }
 }

@@ -173,6 +173,25 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(ProjectileTemplates.FirePea, madeFire.Name);
     }
 
+    [Theory]
+    [InlineData(-0.6f, 1f / 8f, true)]    // 0.625 in one frame, from outside the reach to past the torch
+    [InlineData(-0.6f, 1f / 3f, true)]    // 1.67 in one frame
+    [InlineData(0.01f, 1f / 3f, false)]   // already past the torch: left alone
+    public void A_long_frame_never_carries_a_pea_past_the_torch_unconverted(float fromTorch, float frameTime, bool converted)
+    {
+        var torch = TorchAt(2, 4);
+        var torchX = torch.Transform.Position.X;
+        var pea = lawn.Shoot(ProjectileTemplates.Pea, torchX + fromTorch, row: 2).GetComponent<Bullet>()!;
+        lawn.Frames(1);
+        lawn.Host.FrameTime = frameTime;
+
+        lawn.Frames(2);
+
+        Assert.Equal(converted, pea.IsFinished);
+        var fire = lawn.Model.bulletLists[2].Find(b => b.CompareTag(ProjectileTemplates.FireTag));
+        Assert.Equal(converted, fire is not null);
+    }
+
     [Fact]
     public void A_projectile_exactly_at_the_torch_is_not_converted()
     {
