@@ -72,7 +72,8 @@ public static class BattleLayout
 
     private static ProgressBar ProgressBarObject(World world, GameObject parent)
     {
-        var bar = Child(parent, "ProgressBar", new Vector3(3.7f, -2.8f, 0f));
+        // Far enough in from the right that the head at the empty end stays whole on a 4:3 screen.
+        var bar = Child(parent, "ProgressBar", new Vector3(3.45f, -2.8f, 0f));
         var full = Child(bar, "full", Vector3.Zero);
         Renderer(full, BattleHudArt.BarFull, HudOrder);
         var empty = Child(full, "empty", new Vector3(-ProgressBar.EmptyX, 0f, 0f));
