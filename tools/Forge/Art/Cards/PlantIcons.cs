@@ -347,18 +347,29 @@ internal static class PlantIcons
         }
     }
 
+    /// <summary>A plump bulb blushed violet at its cloves, green shoots sprouting from its top and roots at its feet.</summary>
     private static void Garlic(SKCanvas c)
     {
-        var r = new SKRect(-34, -22, 34, 40);
-        Ball(c, r, SKColors.White, Palette.Shade(Cream, 0.15f));
-        foreach (var x in new[] { -14f, 14f })
-            Ink.Line(c, x, -14, x * 1.2f, 34, Palette.Shade(Cream, 0.3f), 2);
-        using (var tip = Ink.Polygon(new SKPoint(-8, -20), new SKPoint(0, -44), new SKPoint(8, -20)))
+        foreach (var x in new[] { -10f, -3f, 4f, 11f })
+            Ink.Line(c, x * 0.6f, 36, x, 44, Palette.Shade(Cream, 0.45f), 2);
+        foreach (var (to, w) in new[] { (new SKPoint(-16, -46), 6f), (new SKPoint(4, -50), 6f), (new SKPoint(18, -40), 5f) })
         {
-            Ink.Shape(c, tip, Cream, Palette.Shade(Cream, 0.5f), 2.5f);
+            using var shoot = Ink.Leaf(new SKPoint(0, -18), to, w);
+            Ink.Shape(c, shoot, Palette.Leaf, Palette.LeafOutline, 2.2f);
         }
 
-        Face(c, 0, 8, 26, Palette.Shade(Cream, 0.6f), 0.3f);
+        var r = new SKRect(-34, -22, 34, 40);
+        var violet = new SKColor(0xC8, 0xA8, 0xD8);
+        using (var path = Ink.Oval(r))
+        {
+            using var shader = Ink.Vertical(r.Top, r.Bottom, new[] { SKColors.White, Cream, violet }, new[] { 0f, 0.55f, 1f });
+            Ink.Shape(c, path, shader, Palette.Shade(violet, 0.55f));
+        }
+
+        Ink.Highlight(c, r, 0.45f);
+        foreach (var x in new[] { -14f, 14f })
+            Ink.Line(c, x, -14, x * 1.2f, 34, Palette.WithAlpha(Palette.Shade(violet, 0.3f), 0.7f), 2);
+        Face(c, 0, 8, 26, Palette.Shade(violet, 0.65f), 0.3f);
     }
 
     private static void Bean(SKCanvas c)
