@@ -94,6 +94,27 @@ public sealed class ZombieLifeDetailTests
         Assert.Equal(shadowOrder, shadow.SortingOrder);
     }
 
+    [Theory]
+    [InlineData("TestLawn", true)]
+    [InlineData("MiniInvisible", false)]
+    public void A_hit_of_nothing_still_sounds_and_shows_the_bar_and_blinks_except_unseen(string scene, bool seen)
+    {
+        using var lawn = new LawnKit(scene);
+        lawn.AddSettings().ShowZombieHPBar = true;
+        var zombie = lawn.Spawn("DayZombie1", 1, 4f);
+        var healthy = zombie.GetComponent<ZombieHealthy>()!;
+        var hit = AudioClip.Silent("hit", 0.3f);
+        healthy.damageSound = hit;
+
+        healthy.Damage(0);
+
+        Assert.Equal(270, healthy.hp);
+        Assert.True(AudioManager.GetInstance().IsPlaying(hit));
+        Assert.Equal(seen, healthy.hpBar!.ActiveSelf);
+        Assert.Equal(seen, healthy.blink!.Enabled);
+        Assert.Equal(Vector3.One, healthy.hpBarValue!.Transform.LocalScale);
+    }
+
     [Fact]
     public void A_position_hook_puts_the_animated_body_at_its_offset()
     {
