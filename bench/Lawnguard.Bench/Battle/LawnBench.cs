@@ -31,11 +31,14 @@ internal static class LawnBench
         Measure("150 zombies walking in place", plants: false, shoot: false);
         Measure("45 pea pods + 150 zombies, out of range", plants: true, shoot: false);
         Measure("45 pea pods + 150 zombies + their peas", plants: true, shoot: true);
-        Measure("45 mixed shooters (a row each of pea, double, frost pods, split corns, cacti) + 150 zombies", plants: true, shoot: true, Mixed);
+        Measure("45 mixed shooters (a row each of pea, double, frost pods, split corns, star fruits) + 150 zombies", plants: true, shoot: true, Mixed);
+        Measure("45 cacti + 150 zombies + their spikes", plants: true, shoot: true, Cacti);
     }
 
     /// <summary>The kind of shooter for each row of the mixed lawn.</summary>
-    private static readonly string[] Mixed = [PlantNames.PeaPod, PlantNames.DoublePod, PlantNames.FrostPod, PlantNames.SplitCorn, PlantNames.Cactus];
+    private static readonly string[] Mixed = [PlantNames.PeaPod, PlantNames.DoublePod, PlantNames.FrostPod, PlantNames.SplitCorn, PlantNames.Starfruit];
+
+    private static readonly string[] Cacti = [PlantNames.Cactus, PlantNames.Cactus, PlantNames.Cactus, PlantNames.Cactus, PlantNames.Cactus];
 
     private static void Measure(string label, bool plants, bool shoot, string[]? kinds = null)
     {

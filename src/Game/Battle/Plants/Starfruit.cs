@@ -59,7 +59,7 @@ public class Starfruit : Behaviour, IStartWork
         var p = Transform.Position + bulletOffset;
         for (var i = 0; i < direction.Count; i++)
         {
-            var star = Instantiate(bullet, p, Quaternion.Identity).GetComponent<StartBullet>();
+            var star = ProjectilePool.Of(World).Take(bullet, p).GetComponent<StartBullet>();
             if (star is not null)
                 star.direction = direction[i];
         }

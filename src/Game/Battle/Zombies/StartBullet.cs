@@ -19,12 +19,18 @@ public class StartBullet : Behaviour
 
     private bool finished;
     private Camera? camera;
+    private int firedFrame = -1;
+
+    // Set on copies made by the projectile pool: gone, they wait there instead of being destroyed.
+    internal Queue<StartBullet>? home;
+    internal int releasedFrame = -1;
 
     protected override void Awake() => searchZombie = GetComponent<SearchZombie>();
 
     protected override void Update()
     {
-        if (finished)
+        // A copy fired again mid-frame waits for the next frame, as a newly made one does.
+        if (finished || firedFrame == World.Time.FrameCount)
             return;
         var start = Transform.Position;
         var end = start + (direction * (speed * World.Time.DeltaTime));
@@ -57,7 +63,31 @@ public class StartBullet : Behaviour
 
     private void Finish()
     {
+        if (home is null)
+        {
+            finished = true;
+            Destroy(GameObject);
+            return;
+        }
+        if (finished)
+            return;
         finished = true;
-        Destroy(GameObject);
+        GameObject.SetActive(false);
+        releasedFrame = World.Time.FrameCount;
+        home.Enqueue(this);
+    }
+
+    /// <summary>Back in play from the pool with its template's settings, as a fresh copy would be.</summary>
+    internal void Rearm(StartBullet template, Vector3 position, int frame)
+    {
+        atk = template.atk;
+        speed = template.speed;
+        range = template.range;
+        direction = template.direction;
+        finished = false;
+        firedFrame = frame;
+        Transform.Position = position;
+        Transform.Rotation = Quaternion.Identity;
+        GameObject.SetActive(true);
     }
 }

@@ -115,4 +115,40 @@ public sealed class ProjectilePoolTests : IDisposable
         Assert.False(pea.IsAlive());
         Assert.NotSame(pea, Fire(ProjectileTemplates.Pea, 0f, 2));
     }
+
+    [Fact]
+    public void A_star_that_hit_is_switched_off_and_fired_again_with_its_template_settings()
+    {
+        var pool = ProjectilePool.Of(lawn.World);
+        var first = pool.Take(Template(ProjectileTemplates.Star), Vector3.Zero);
+        var star = first.GetComponent<StartBullet>()!;
+        star.direction = Vector3.UnitX;
+        star.atk = 1;
+        var zombie = lawn.Spawn("DayZombie1", 2, 0.1f);
+        zombie.GetComponent<ZombieMove>()!.Enabled = false;
+        first.Transform.Position = zombie.Transform.Position;
+        lawn.Frames(1);
+        Assert.Equal(269, Hp(zombie));
+        Assert.False(first.ActiveSelf);
+        Assert.True(first.IsAlive());
+
+        lawn.Frames(1);
+        var again = pool.Take(Template(ProjectileTemplates.Star), new Vector3(-1f, 0f, 0f));
+        Assert.Same(first, again);
+        Assert.True(again.ActiveSelf);
+        Assert.Equal(ProjectileTemplates.PeaDamage, star.atk);
+        Assert.Equal(Vector3.Zero, star.direction);
+        Assert.Equal(new Vector3(-1f, 0f, 0f), again.Transform.Position);
+        Assert.Equal(ProjectileTemplates.Star, again.Name);
+    }
+
+    [Fact]
+    public void Other_templates_are_plainly_copied()
+    {
+        var pool = ProjectilePool.Of(lawn.World);
+        var a = pool.Take(Template("PeaHit"), Vector3.One);
+        var b = pool.Take(Template("PeaHit"), Vector3.One);
+        Assert.NotSame(a, b);
+        Assert.Equal(Vector3.One, a.Transform.Position);
+    }
 }
