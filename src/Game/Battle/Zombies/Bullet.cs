@@ -132,6 +132,8 @@ public class Bullet : Behaviour
         finished = false;
         targetZombie = null;
         rowValue = -1;
+        stepFromX = float.NaN;
+        stepToX = float.NaN;
         firedFrame = frame;
         Transform.Position = position;
         Transform.Rotation = Quaternion.Identity;

@@ -151,4 +151,19 @@ public sealed class ProjectilePoolTests : IDisposable
         Assert.NotSame(a, b);
         Assert.Equal(Vector3.One, a.Transform.Position);
     }
+
+    [Fact]
+    public void A_pea_fired_again_where_its_last_flight_ended_has_moved_nowhere_yet()
+    {
+        var first = Fire(ProjectileTemplates.Pea, 0f, 2);
+        lawn.Frames(1);
+        var bullet = first.GetComponent<Bullet>()!;
+        var (from, to) = bullet.LastStretch;
+        Assert.True(to > from);
+        bullet.DoDestroy();
+        lawn.Frames(1);
+
+        Assert.Same(first, Fire(ProjectileTemplates.Pea, to, 2));
+        Assert.Equal((to, to), bullet.LastStretch);
+    }
 }
