@@ -43,6 +43,33 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData("MsgWin", "ButtonNext", true, 2)]
+    [InlineData("MsgWin", "ButtonNext", false, 2)]
+    [InlineData("MsgLoss", "ButtonRestart", true, 1)]
+    [InlineData("MsgLoss", "ButtonRestart", false, 1)]
+    public void Next_and_restart_ask_for_an_interstitial_only_when_the_ad_service_is_there(string panel, string button, bool ads, int level)
+    {
+        using var game = new BattleHarness();
+        if (ads)
+            new GameObject("AdControl", game.World).AddComponent<Lawnguard.Game.Services.AdControl>();
+        game.Load();
+        game.RunToBattle();
+        game.Host.RunSeconds(1f);
+        var first = game.Controller;
+        var shown = panel == "MsgWin" ? game.Menu.MsgWin! : game.Menu.MsgLoss!;
+        shown.SetActive(true);
+        game.Host.RunFrames(1);
+
+        new Player(game.Host).Click(button);
+        game.Host.RunFrames(2);
+
+        Assert.Equal(ads, game.Host.Log.Contains("HandleAdOpened event received"));
+        Assert.NotSame(first, game.Controller);
+        Assert.True(game.Controller.IsSetUp);
+        Assert.Equal(level, game.Settings.Level);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Back_sets_only_its_own_flag(bool miniGame)
