@@ -30,6 +30,10 @@ public class PlantShoot : Behaviour, IStartWork
 
     private WaitForSeconds? intervalWait;
 
+    // A sequence's wait of (next to) nothing still lasts until the next frame; a delayed call's would
+    // not, so shorter intervals keep the sequence.
+    internal const float MinCallInterval = 0.001f;
+
     // The burst under way: the next projectile of it (-1 for none) and where it started.
     private int burstNext = -1;
     private Vector3 burstFrom;
@@ -55,7 +59,7 @@ public class PlantShoot : Behaviour, IStartWork
         // A burst of one has nothing left to do after its shot, so it needs no sequence of its own.
         if (bullets.Count == 1)
             Fire(bullets[0], Transform.Position + bulletOffset, plantGrow.row, shootSound);
-        else if (burstNext < 0)
+        else if (burstNext < 0 && interval >= MinCallInterval)
             StartBurst();
         else
             StartCoroutine(Shoot());    // the last burst is still going: this one runs beside it

@@ -31,6 +31,10 @@ public class PlantShootAttack : Behaviour, IStartWork
     private WaitForSeconds? attackWait;
     private WaitForSeconds? intervalWait;
 
+    // The round under way: the projectile being fired (-1 for none) and where the round started.
+    private int shotNext = -1;
+    private Vector3 shotFrom;
+
     protected override void Awake()
     {
         Enabled = false;
@@ -49,8 +53,60 @@ public class PlantShootAttack : Behaviour, IStartWork
         }
         if (plantGrow is null || searchZombie is null || !searchZombie.IsZombieInRange(plantGrow.row, 0f, range))
             return;
-        StartCoroutine(Shoot());
+        if (shotNext < 0 && attackInterval >= PlantShoot.MinCallInterval && interval >= PlantShoot.MinCallInterval)
+            StartShots();
+        else
+            StartCoroutine(Shoot());    // the last round is still going: this one runs beside it
         timer = cd;
+    }
+
+    /// <summary>A round still going ends when its object is switched off, as a sequence would.</summary>
+    protected override void OnDisable()
+    {
+        if (shotNext < 0 || GameObject.ActiveInHierarchy)
+            return;
+        CancelInvoke(nameof(Release));
+        CancelInvoke(nameof(Settle));
+        shotNext = -1;
+    }
+
+    // Rounds run on delayed calls, which are reused, rather than a sequence each.
+    private void StartShots()
+    {
+        shotFrom = Transform.Position + bulletOffset;
+        shotNext = 0;
+        WindUp();
+    }
+
+    private void WindUp()
+    {
+        if (shotNext >= bullets.Count)
+        {
+            shotNext = -1;
+            return;
+        }
+        anim?.SetBool("isAttack", true);
+        Invoke(nameof(Release), attackInterval);
+    }
+
+    private void Release()
+    {
+        if (shotNext < 0 || shotNext >= bullets.Count)
+        {
+            shotNext = -1;
+            return;
+        }
+        PlantShoot.Fire(bullets[shotNext], shotFrom, plantGrow!.row, shootSound);
+        Invoke(nameof(Settle), interval);
+    }
+
+    private void Settle()
+    {
+        if (shotNext < 0)
+            return;
+        anim?.SetBool("isAttack", false);
+        shotNext++;
+        WindUp();
     }
 
     private IEnumerator Shoot()

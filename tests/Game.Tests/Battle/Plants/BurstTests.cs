@@ -1,3 +1,4 @@
+using Lawnguard.Engine.Animation;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.Zombies.Templates;
@@ -44,5 +45,49 @@ public sealed class BurstTests : IDisposable
         float[] expected = [0f, 0.3f, 0.5f, 0.6f, 0.8f];
         for (var i = 0; i < expected.Length; i++)
             Assert.Equal(expected[i], times[i], 0.04f);
+    }
+
+    [Fact]
+    public void A_burst_with_no_interval_puts_its_second_pea_on_the_next_frame()
+    {
+        var pod = lawn.Plant(PlantNames.DoublePod, 0, 1);
+        pod.GetComponent<PlantShoot>()!.interval = 0f;
+        lawn.StillZombie(pod, 0, 5f);
+
+        lawn.Watch(ProjectileTemplates.Pea, 1f / 60f);
+        Assert.Single(lawn.Appeared);
+        lawn.Watch(ProjectileTemplates.Pea, 1f / 60f);
+        Assert.Equal(2, lawn.Appeared.Count);
+        Assert.Equal(1f / 60f, lawn.Appeared[1].Time - lawn.Appeared[0].Time, 0.001f);
+    }
+
+    [Fact]
+    public void A_puff_cap_switched_off_while_winding_up_fires_nothing_when_it_is_back()
+    {
+        var cap = lawn.Plant(PlantNames.PuffCap, 2, 2);
+        lawn.StillZombie(cap, 2, 1f);
+        var animator = cap.Transform.Find("plant")!.GameObject.GetComponent<Animator>()!;
+        lawn.Watch(PlantNames.Spore, 2f / 60f);
+        Assert.True(animator.GetBool("isAttack"));
+
+        cap.SetActive(false);
+        lawn.Watch(PlantNames.Spore, 0.1f);
+        cap.SetActive(true);
+        lawn.Watch(PlantNames.Spore, 0.5f);
+
+        Assert.Empty(lawn.Appeared);
+    }
+
+    [Fact]
+    public void A_puff_cap_fires_one_spore_a_round_and_rounds_follow_its_cool_down()
+    {
+        var cap = lawn.Plant(PlantNames.PuffCap, 3, 2);
+        lawn.StillZombie(cap, 3, 1f);
+
+        lawn.Watch(PlantNames.Spore, ShooterTemplates.Cd + 0.5f);
+
+        var times = lawn.Appeared.ConvertAll(a => a.Time);
+        Assert.Equal(2, times.Count);
+        Assert.InRange(times[1] - times[0], ShooterTemplates.Cd, ShooterTemplates.Cd + (2.5f / 60f));
     }
 }
