@@ -49,6 +49,9 @@ internal sealed class StrategyPlayer : IDisposable
 
     public int SunsTapped { get; private set; }
 
+    /// <summary>When set, gets each pointer action of the battle as an input-script command, with the battle time.</summary>
+    public Action<float, string>? RecordTo { get; set; }
+
     /// <summary>When set, gets the lawn every five seconds of battle.</summary>
     public Action<string>? TraceTo { get; set; }
 
@@ -148,6 +151,7 @@ internal sealed class StrategyPlayer : IDisposable
         {
             if (sun.Enabled || !sun.GameObject.IsAlive() || !StageOnScreen(sun.Transform.Position))
                 continue;
+            RecordTo?.Invoke(BattleSeconds, "click-object " + sun.Name);
             Game.Host.ClickWorld(sun.Transform.Position);
             BattleSeconds += 2 * Game.Host.FrameTime;
             SunsTapped++;
@@ -163,9 +167,12 @@ internal sealed class StrategyPlayer : IDisposable
     {
         if (Plan is null || !Plan.Next(Model, out var card, out var row, out var col))
             return false;
+        var target = StageMap.GetPlantPos(row, col) + new Vector3(0f, 0.2f, 0f);
+        RecordTo?.Invoke(BattleSeconds, "click-object " + card.Name);
         ClickUi(card.GameObject);
         BattleSeconds += 2 * Game.Host.FrameTime;
-        Game.Host.ClickWorld(StageMap.GetPlantPos(row, col) + new Vector3(0f, 0.2f, 0f));
+        RecordTo?.Invoke(BattleSeconds, "click-world " + target.X.ToString("0.0#", CultureInfo.InvariantCulture) + " " + target.Y.ToString("0.0#", CultureInfo.InvariantCulture));
+        Game.Host.ClickWorld(target);
         BattleSeconds += 2 * Game.Host.FrameTime;
         var placed = Model.map[row, col];
         if (placed.IsAlive())
