@@ -4,7 +4,7 @@ using Lawnguard.Game.Tests.Battle.Controller;
 
 namespace Lawnguard.Game.Tests.Battle.Economy;
 
-/// <summary>The battle's progress bar, as placed on the "Game" lawn, stays whole on the common screen shapes.</summary>
+/// <summary>The battle's HUD pieces, as placed on the "Game" lawn, stay whole on the common screen shapes.</summary>
 public sealed class HudOnScreenTests
 {
     [Theory]
@@ -21,8 +21,35 @@ public sealed class HudOnScreenTests
         controller.progressBar!.SetActive(true);
         game.Host.RunFrames(2);
 
+        AssertInsideView(game, controller.progressBar.GetComponentsInChildren<SpriteRenderer>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 3.18f)]
+    [InlineData(1280, 720, 2.82f)]
+    [InlineData(2560, 1080, 2.82f)]
+    public void The_sun_counter_and_the_shovel_box_stay_inside_the_view(int width, int height, float top)
+    {
+        using var game = new BattleHarness(frameTime: 0.05f);
+        game.Host.SetScreenSize(width, height);
+        var controller = game.Load();
+        game.RunToBattle();
+        game.Host.RunFrames(2);
+
+        // Their objects stay at the top row's height; only the pictures hang below it.
+        Assert.Equal(top, controller.sunLabel!.Transform.Position.Y, 3);
+        Assert.Equal(top, controller.shovelBg!.Transform.Position.Y, 3);
+        var pieces = new List<SpriteRenderer>(controller.shovelBg.GetComponentsInChildren<SpriteRenderer>(includeInactive: true));
+        Assert.Equal(2, pieces.Count);
+        pieces.Add(controller.sunLabel.GetComponent<SpriteRenderer>()!);
+        foreach (var piece in pieces)
+            Assert.NotNull(piece.Sprite);
+        AssertInsideView(game, pieces);
+    }
+
+    private static void AssertInsideView(BattleHarness game, IReadOnlyList<SpriteRenderer> pieces)
+    {
         var view = Camera.MainOf(game.World)!.WorldView;
-        var pieces = controller.progressBar.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
         Assert.NotEmpty(pieces);
         foreach (var piece in pieces)
         {
@@ -36,7 +63,7 @@ public sealed class HudOnScreenTests
             var bottom = p.Y + (bounds.Y * scale.Y);
             var top = p.Y + (bounds.YMax * scale.Y);
             Assert.True(left >= view.X && right <= view.XMax, piece.GameObject.Name + " runs off the side: " + left + " to " + right + " in " + view);
-            Assert.True(bottom >= view.Y && top <= view.YMax, piece.GameObject.Name + " runs off the bottom: " + bottom + " to " + top + " in " + view);
+            Assert.True(bottom >= view.Y && top <= view.YMax, piece.GameObject.Name + " runs off the top or bottom: " + bottom + " to " + top + " in " + view);
         }
     }
 }

@@ -3,6 +3,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Economy.Templates;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
 using Lawnguard.Game.Services.Actions;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;
@@ -175,7 +176,8 @@ public sealed class SunTests
         var sun = Place(game, new Vector3(2f, 0f, 0f));
         var counter = game.Controller.sunLabel!.Transform.Position;
         Assert.Equal(counter.X, sun.disappearPos.X, 2);
-        Assert.Equal(y, sun.disappearPos.Y, 2);
+        // The counter stands at the top row; its picture hangs below that point, and suns land on its middle.
+        Assert.Equal(y - SeedCardsLayout.CounterDrop, sun.disappearPos.Y, 2);
         Assert.Equal(y, counter.Y, 2);
     }
 

@@ -38,8 +38,10 @@ internal sealed class CardsArt : IArtGroup
             book.Add(new SpriteArt("Cards/" + plant + "_grey", Greyed(card), 0.5, 0.5, PixelsPerUnit.Ui));
         }
 
-        book.Add(new SpriteArt("Cards/shovel_box", Supersampler.Render(116, 96, Box), 0.5, 0.5, PixelsPerUnit.World));
-        book.Add(new SpriteArt("Cards/shovel", Supersampler.Render(96, 96, ShovelPicture), 0.5, 0.5, PixelsPerUnit.World));
+        // Both pivoted 20 pixels under their top, so the box hangs whole below the HUD's top row and the
+        // shovel still rests in it.
+        book.Add(new SpriteArt("Cards/shovel_box", Supersampler.Render(116, 96, Box), 0.5, 76.0 / 96.0, PixelsPerUnit.World));
+        book.Add(new SpriteArt("Cards/shovel", Supersampler.Render(96, 96, ShovelPicture), 0.5, 76.0 / 96.0, PixelsPerUnit.World));
     }
 
     private static void Card(SKCanvas c, string plant)

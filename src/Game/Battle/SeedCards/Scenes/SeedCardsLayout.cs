@@ -36,6 +36,14 @@ public static class SeedCardsLayout
     public const string ShovelSprite = "Cards/shovel";
     public const string CounterSprite = "Sun/counter";
 
+    /// <summary>
+    /// How far the centres of the counter's and the box's pictures hang below their objects' points:
+    /// both are pivoted near their top so they stay whole under the screen's top edge.
+    /// </summary>
+    public const float CounterDrop = 0.225f;
+
+    public const float ShovelBoxDrop = 0.175f;
+
     public static readonly Color CounterTextColor = new(0.3f, 0.2f, 0.05f, 1f);
     public static readonly Color LabelColor = new(0.36f, 0.22f, 0.08f, 1f);
 
@@ -99,7 +107,9 @@ public static class SeedCardsLayout
         var renderer = box.AddComponent<SpriteRenderer>();
         renderer.SetSprite(ShovelBoxSprite);
         renderer.SortingOrder = BattleLayout.HudOrder + 10;
-        box.AddComponent<BoxCollider2D>().Size = new Vector2(0.72f, 0.6f);
+        var collider = box.AddComponent<BoxCollider2D>();
+        collider.Size = new Vector2(0.72f, 0.6f);
+        collider.Offset = new Vector2(0f, -ShovelBoxDrop);
         var picture = new GameObject("shovel", world);
         picture.Transform.SetParent(box.Transform, false);
         var shovelRenderer = picture.AddComponent<SpriteRenderer>();
@@ -118,7 +128,7 @@ public static class SeedCardsLayout
         renderer.SortingOrder = BattleLayout.HudOrder + 10;
         var text = new GameObject("Text", world);
         text.Transform.SetParent(label.Transform, false);
-        text.Transform.LocalPosition = new Vector3(0f, -0.15f, 0f);
+        text.Transform.LocalPosition = new Vector3(0f, -0.15f - CounterDrop, 0f);
         var mesh = text.AddComponent<TextMesh>();
         mesh.Font = "display";
         mesh.FontSize = 26f;
@@ -129,13 +139,14 @@ public static class SeedCardsLayout
 
     /// <summary>
     /// Collected suns fly to the counter where it stands while the battle runs: the HUD rides on the
-    /// camera, which is back at its lawn position then, at the top row's height for this screen.
+    /// camera, which is back at its lawn position then, at the top row's height for this screen, and
+    /// they land on the middle of its picture.
     /// </summary>
     public static Vector3 SunTarget(World world, GameObject label)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(label);
-        var target = new Vector3(BattleLayout.CameraStart.X + label.Transform.LocalPosition.X, CameraFit.TopY(CameraFit.IsTall(world)), 0f);
+        var target = new Vector3(BattleLayout.CameraStart.X + label.Transform.LocalPosition.X, CameraFit.TopY(CameraFit.IsTall(world)) - CounterDrop, 0f);
         foreach (var name in new[] { SunTemplates.SunName, SunTemplates.LittleSunName })
         {
             var sun = world.Templates.Get(name)?.GetComponent<Sun>();
