@@ -7,7 +7,7 @@ using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game.Tests.Battle.Plants;
 
-public sealed class SpecialHealthTests : IDisposable
+public sealed class HealthPlantTests : IDisposable
 {
     private readonly PlantLawn lawn = new();
 
