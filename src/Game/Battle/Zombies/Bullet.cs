@@ -10,7 +10,7 @@ namespace Lawnguard.Game.Battle.Zombies;
 /// reaches, testing the whole stretch it covered this frame so a long frame never lets one slip
 /// through. It hits once, and it also ends when it leaves the screen.
 /// </summary>
-public class Bullet : Behaviour
+public class Bullet : Behaviour, IPooledProjectile<Bullet>
 {
     public GameObject? effect;
     public int atk;
@@ -31,6 +31,12 @@ public class Bullet : Behaviour
     // Set on copies made by the projectile pool: gone, they wait there instead of being destroyed.
     internal Queue<Bullet>? home;
     internal int releasedFrame = -1;
+
+    Queue<Bullet>? IPooledProjectile<Bullet>.Home { set => home = value; }
+
+    int IPooledProjectile<Bullet>.ReleasedFrame => releasedFrame;
+
+    void IPooledProjectile<Bullet>.Rearm(Bullet template, Vector3 position, int frame) => Rearm(template, position, frame);
 
     /// <summary>Setting a row 0..4 enters the projectile in that row's list (and takes it out of the old one).</summary>
     public int row

@@ -32,13 +32,20 @@ public sealed class ProjectilePool
     public GameObject Take(GameObject template, Vector3 position)
     {
         ArgumentNullException.ThrowIfNull(template);
-        var settings = template.GetComponent<Bullet>();
-        if (settings is null)
-            return template.GetComponent<StartBullet>() is { } star ? TakeStar(template, star, position) : world.Instantiate(template, position, Quaternion.Identity);
-        if (!idle.TryGetValue(template, out var queue))
+        if (template.GetComponent<Bullet>() is { } settings)
+            return Take(idle, template, settings, position);
+        if (template.GetComponent<StartBullet>() is { } star)
+            return Take(idleStars, template, star, position);
+        return world.Instantiate(template, position, Quaternion.Identity);
+    }
+
+    private GameObject Take<T>(Dictionary<GameObject, Queue<T>> idleByTemplate, GameObject template, T settings, Vector3 position)
+        where T : Behaviour, IPooledProjectile<T>
+    {
+        if (!idleByTemplate.TryGetValue(template, out var queue))
         {
-            queue = new Queue<Bullet>();
-            idle[template] = queue;
+            queue = new Queue<T>();
+            idleByTemplate[template] = queue;
         }
         var frame = world.Time.FrameCount;
         while (queue.Count > 0)
@@ -51,41 +58,14 @@ public sealed class ProjectilePool
                 continue;
             }
             // One gone this frame would still be in the world as a destroyed copy: not yet.
-            if (oldest.releasedFrame == frame)
+            if (oldest.ReleasedFrame == frame)
                 break;
             queue.Dequeue();
             oldest.Rearm(settings, position, frame);
             return oldest.GameObject;
         }
         var copy = world.Instantiate(template, position, Quaternion.Identity);
-        copy.GetComponent<Bullet>()!.home = queue;
-        return copy;
-    }
-
-    private GameObject TakeStar(GameObject template, StartBullet settings, Vector3 position)
-    {
-        if (!idleStars.TryGetValue(template, out var queue))
-        {
-            queue = new Queue<StartBullet>();
-            idleStars[template] = queue;
-        }
-        var frame = world.Time.FrameCount;
-        while (queue.Count > 0)
-        {
-            var oldest = queue.Peek();
-            if (!oldest.IsAlive() || !oldest.GameObject.IsAlive())
-            {
-                queue.Dequeue();
-                continue;
-            }
-            if (oldest.releasedFrame == frame)
-                break;
-            queue.Dequeue();
-            oldest.Rearm(settings, position, frame);
-            return oldest.GameObject;
-        }
-        var copy = world.Instantiate(template, position, Quaternion.Identity);
-        copy.GetComponent<StartBullet>()!.home = queue;
+        copy.GetComponent<T>()!.Home = queue;
         return copy;
     }
 }

@@ -9,7 +9,7 @@ namespace Lawnguard.Game.Battle.Zombies;
 /// A star: flies in a fixed direction and hits the nearest zombie strictly within
 /// <see cref="range"/>, looked for along the whole stretch it flew this frame.
 /// </summary>
-public class StartBullet : Behaviour
+public class StartBullet : Behaviour, IPooledProjectile<StartBullet>
 {
     public int atk;
     public float speed;
@@ -24,6 +24,12 @@ public class StartBullet : Behaviour
     // Set on copies made by the projectile pool: gone, they wait there instead of being destroyed.
     internal Queue<StartBullet>? home;
     internal int releasedFrame = -1;
+
+    Queue<StartBullet>? IPooledProjectile<StartBullet>.Home { set => home = value; }
+
+    int IPooledProjectile<StartBullet>.ReleasedFrame => releasedFrame;
+
+    void IPooledProjectile<StartBullet>.Rearm(StartBullet template, Vector3 position, int frame) => Rearm(template, position, frame);
 
     protected override void Awake() => searchZombie = GetComponent<SearchZombie>();
 
