@@ -85,41 +85,20 @@ public sealed class CardSelect : Behaviour, IImmediateGui
 
     public void Toggle(GameObject card)
     {
-        ArgumentNullException.ThrowIfNull(card);
-        if (selectedCards.Contains(card))
-        {
-            selectedCards.Remove(card);
-            card.GetComponent<Card>()?.SetSprite(true);
+        if (CardPicks.Toggle(selectedCards, card, maxCardNumber))
             ShowSelectedCards();
-        }
-        else if (selectedCards.Count < maxCardNumber)
-        {
-            selectedCards.Add(card);
-            card.GetComponent<Card>()?.SetSprite(false);
-            ShowSelectedCards();
-        }
     }
 
     public void Submit()
     {
-        foreach (var copy in battleCards)
-        {
-            var card = copy.IsAlive() ? copy.GetComponent<Card>() : null;
-            if (card is not null)
-                card.Enabled = true;
-        }
+        CardPicks.EnableAll(battleCards);
         var controller = gameController.IsAlive() ? gameController.GetComponent<GameController>() : null;
         controller?.AfterSelectCard();
     }
 
     public void Reset()
     {
-        foreach (var picked in selectedCards)
-        {
-            if (picked.IsAlive())
-                picked.GetComponent<Card>()?.SetSprite(true);
-        }
-        selectedCards.Clear();
+        CardPicks.Unpick(selectedCards);
         ClearBattleCards();
     }
 
@@ -137,10 +116,5 @@ public sealed class CardSelect : Behaviour, IImmediateGui
         }
     }
 
-    private void ClearBattleCards()
-    {
-        foreach (var copy in battleCards)
-            Destroy(copy);
-        battleCards.Clear();
-    }
+    private void ClearBattleCards() => CardPicks.DestroyAll(World, battleCards);
 }

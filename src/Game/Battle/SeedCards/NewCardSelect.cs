@@ -99,29 +99,13 @@ public sealed class NewCardSelect : Behaviour
 
     public void clickCard(GameObject card)
     {
-        ArgumentNullException.ThrowIfNull(card);
-        if (selectedCards.Contains(card))
-        {
-            selectedCards.Remove(card);
-            card.GetComponent<Card>()?.SetSprite(true);
+        if (CardPicks.Toggle(selectedCards, card, maxCardNumber))
             ShowSelectedCards();
-        }
-        else if (selectedCards.Count < maxCardNumber)
-        {
-            selectedCards.Add(card);
-            card.GetComponent<Card>()?.SetSprite(false);
-            ShowSelectedCards();
-        }
     }
 
     public void Submit()
     {
-        foreach (var copy in battleCards)
-        {
-            var card = copy.IsAlive() ? copy.GetComponent<Card>() : null;
-            if (card is not null)
-                card.Enabled = true;
-        }
+        CardPicks.EnableAll(battleCards);
         var controller = gameController.IsAlive() ? gameController.GetComponent<GameController>() : null;
         if (controller is null)
             Log.Warning("game object GameController not found");
@@ -130,12 +114,7 @@ public sealed class NewCardSelect : Behaviour
 
     public void Reset()
     {
-        foreach (var picked in selectedCards)
-        {
-            if (picked.IsAlive())
-                picked.GetComponent<Card>()?.SetSprite(true);
-        }
-        selectedCards.Clear();
+        CardPicks.Unpick(selectedCards);
         ClearBattleCards();
     }
 
@@ -172,12 +151,7 @@ public sealed class NewCardSelect : Behaviour
         }
     }
 
-    private void ClearBattleCards()
-    {
-        foreach (var copy in battleCards)
-            Destroy(copy);
-        battleCards.Clear();
-    }
+    private void ClearBattleCards() => CardPicks.DestroyAll(World, battleCards);
 
     /// <summary>The first descendant of that name, depth first.</summary>
     public static Transform? FindDescendant(Transform parent, string name)
