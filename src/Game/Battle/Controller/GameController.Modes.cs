@@ -106,20 +106,9 @@ public sealed partial class GameController
             yield return new WaitForSeconds(readyTime);
             StartProgress();
             PlayZombieComing();
-            for (waveIndex = 0; waveIndex < waves.Length; waveIndex++)
-            {
-                var wave = waves[waveIndex];
-                yield return WaitForWavePercentage(wave.percentage);
-                if (wave.isLargeWave)
-                    yield return HugeWavePause();
-                if (waveIndex + 1 == waves.Length)
-                {
-                    TipsOf()?.ShowFinalTip();
-                    PlayFinalWaveSound();
-                }
-                if (!SpawnWave(wave))
-                    yield break;
-            }
+            yield return PlayWaves();
+            if (spawnFailed)
+                yield break;
             yield return WaitForZombieClear();
 
             round++;

@@ -38,6 +38,25 @@ public sealed partial class GameController
 
         StartProgress();
         PlayZombieComing();
+        yield return PlayWaves();
+        if (spawnFailed)
+            yield break;
+        yield return WaitForZombieClear();
+        yield return Announce;
+        if (SceneHas("Mini"))
+            WinMiniGame();
+        else
+            WinStage();
+    }
+
+    /// <summary>The clock stands still while the lawn clears and the huge wave is announced.</summary>
+    // A spawn that fails ends the timeline that asked for it; the nested sequence says so here.
+    private bool spawnFailed;
+
+    /// <summary>Every wave in array order, each at its share of the play time, the last with its tip.</summary>
+    private IEnumerator PlayWaves()
+    {
+        spawnFailed = false;
         for (waveIndex = 0; waveIndex < waves.Length; waveIndex++)
         {
             var wave = waves[waveIndex];
@@ -50,17 +69,13 @@ public sealed partial class GameController
                 PlayFinalWaveSound();
             }
             if (!SpawnWave(wave))
+            {
+                spawnFailed = true;
                 yield break;
+            }
         }
-        yield return WaitForZombieClear();
-        yield return Announce;
-        if (SceneHas("Mini"))
-            WinMiniGame();
-        else
-            WinStage();
     }
 
-    /// <summary>The clock stands still while the lawn clears and the huge wave is announced.</summary>
     private IEnumerator HugeWavePause()
     {
         StopProgressUpdater();
