@@ -55,13 +55,11 @@ public sealed partial class World
             throw new InvalidOperationException("An object has exactly one transform.");
         component.Attach(obj);
         obj.ComponentList.Add(component);
+        if (component is IAttachNotice notice)
+            notice.NoteAttached(this);
         if (component is Behaviour behaviour)
         {
             behaviour.kind = BehaviourKind.Of(behaviour.GetType());
-            // Immediate-mode controls are called by the interface service, which may not exist yet
-            // (a template's note covers its copies, which are not attached through here).
-            if (behaviour is Ui.IImmediateGui)
-                Ui.UiSystem.Of(this).NoteImmediateGui();
             if (!obj.isTemplate && obj.ActiveInHierarchy && suspendAwake == 0)
                 AwakeBehaviour(behaviour);
         }
