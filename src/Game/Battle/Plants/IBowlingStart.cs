@@ -2,7 +2,7 @@ namespace Lawnguard.Game.Battle.Plants;
 
 /// <summary>
 /// Delivered instead of <see cref="IStartWork"/> in bowling scenes, to the placed nut and its
-/// children: the nut starts rolling along <paramref name="row"/> and never enters the grid.
+/// children: the nut starts rolling along its row and never enters the grid.
 /// </summary>
 public interface IBowlingStart
 {
