@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
 
 namespace Lawnguard.Game.Battle.Scenes;
 

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Controller;
 
 namespace Lawnguard.Game.Battle.SeedCards;
 

@@ -1,3 +1,5 @@
+using Lawnguard.Game.Battle.Controller;
+
 namespace Lawnguard.Game.Battle.SeedCards;
 
 /// <summary>The scene objects the cards find by name.</summary>

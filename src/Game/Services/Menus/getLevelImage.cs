@@ -1,6 +1,7 @@
 using System.Collections;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
+using Lawnguard.Game.Battle.Scenes;
 
 namespace Lawnguard.Game.Services.Menus;
 

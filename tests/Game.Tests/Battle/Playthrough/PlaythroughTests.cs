@@ -1,3 +1,4 @@
+using Lawnguard.Game.Battle.Controller;
 using Xunit.Abstractions;
 
 namespace Lawnguard.Game.Tests.Battle.Playthrough;

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Economy;
 
 namespace Lawnguard.Game.Battle.Plants.Templates;
 
