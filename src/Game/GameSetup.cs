@@ -1,5 +1,4 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Hud;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Scenes;

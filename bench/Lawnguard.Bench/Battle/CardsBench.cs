@@ -6,7 +6,6 @@ using Lawnguard.Engine.Mathematics;
 using Lawnguard.Engine.Storage;
 using Lawnguard.Game;
 using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants.Templates;

@@ -3,7 +3,6 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Mathematics;
-using Lawnguard.Engine.Scenes;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Projectiles;

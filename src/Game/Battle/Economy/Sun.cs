@@ -3,7 +3,6 @@ using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
 using Lawnguard.Game.Battle.Lawn;
-using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Actions;
 using Lawnguard.Game.Services.Audio;
 

@@ -1,5 +1,4 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Economy;
 
 namespace Lawnguard.Game.Battle.Hud;
 

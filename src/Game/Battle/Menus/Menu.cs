@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Menus;

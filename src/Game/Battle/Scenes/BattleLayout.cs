@@ -3,7 +3,6 @@ using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Hud;
 using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.Zombies.Templates;

@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
-using Lawnguard.Game.Battle.SeedCards.Scenes;
 
 namespace Lawnguard.Game.Battle.Scenes;
 

@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Controller;
 
 namespace Lawnguard.Game.Battle.SeedCards;
 

@@ -1,4 +1,3 @@
-using Lawnguard.Game.Battle.Controller;
 
 namespace Lawnguard.Game.Battle.SeedCards;
 

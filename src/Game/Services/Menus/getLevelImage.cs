@@ -1,7 +1,6 @@
 using System.Collections;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
-using Lawnguard.Game.Battle.Scenes;
 
 namespace Lawnguard.Game.Services.Menus;
 

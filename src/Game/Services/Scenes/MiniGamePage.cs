@@ -2,7 +2,6 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Services.Menus;
 
 namespace Lawnguard.Game.Services.Scenes;

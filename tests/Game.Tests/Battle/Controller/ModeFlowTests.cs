@@ -1,7 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Tests.Support;
 using static Lawnguard.Game.Tests.Support.BattleHarness;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
-using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Tests.Support;

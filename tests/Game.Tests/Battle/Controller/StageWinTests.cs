@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;

@@ -2,9 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Hosting;
-using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Hud;
-using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Hud;

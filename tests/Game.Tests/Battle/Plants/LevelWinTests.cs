@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
-using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Tests.Support;

@@ -1,4 +1,3 @@
-using Lawnguard.Game.Battle.Controller;
 using Xunit.Abstractions;
 
 namespace Lawnguard.Game.Tests.Battle.Playthrough;

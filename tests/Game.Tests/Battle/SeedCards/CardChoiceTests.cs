@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Services.Wording;
 

@@ -2,7 +2,6 @@ using System.Text;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Platform;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.SeedCards;
 

@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Menus;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;
 

@@ -3,7 +3,6 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Battle.Plants;
-using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Battle.SeedCards;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;

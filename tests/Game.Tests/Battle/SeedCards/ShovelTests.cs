@@ -2,7 +2,6 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Plants;
-using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.SeedCards;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lawnguard.Engine.Animation;
-using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;

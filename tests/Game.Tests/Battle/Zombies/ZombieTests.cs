@@ -5,7 +5,6 @@ using Lawnguard.Engine.Mathematics;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Battle.Zombies.Templates;
 using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;

@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Economy;
 
 namespace Lawnguard.Game.Battle.Plants.Templates;
 

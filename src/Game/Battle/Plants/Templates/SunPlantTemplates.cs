@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Economy.Templates;
 
 namespace Lawnguard.Game.Battle.Plants.Templates;

@@ -3,7 +3,6 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Projectiles;
-using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Tests.Support;
 
