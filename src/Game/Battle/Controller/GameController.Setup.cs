@@ -49,7 +49,7 @@ public sealed partial class GameController
         World.Time.TimeScale = 1f;
         try
         {
-            if (SceneHas("Mini"))
+            if (Rules.IsMode)
                 SetUpMode();
             else
                 SetUpMainLevel();
@@ -64,11 +64,11 @@ public sealed partial class GameController
         model.sun = initSun;
         model.inDay = inDay;
 
-        if (!SceneHas("LastStand") && !SceneHas("SlotMachine") && !SceneHas("SeeingStar"))
+        if (Rules.ShowsWaveFlags)
             ProgressBarOf()?.InitWithFlag(HugeWaveShares(waves));
         Hide(progressBar);
 
-        if (SceneHas("Mini"))
+        if (Rules.IsMode)
             Hide(miniGameLabel);
         PlayBattleMusic();
 
@@ -80,7 +80,7 @@ public sealed partial class GameController
 
         IsSetUp = true;
         StartCoroutine(GameReady());
-        if (SceneHas("SeeingStar"))
+        if (Rules.IsSeeingStar)
             CreateStarMarks();
     }
 
@@ -201,7 +201,7 @@ public sealed partial class GameController
         if (cardDialog.IsAlive())
             Destroy(cardDialog);
         SetPlanting(true);
-        if (!SceneHas("Bowling"))
+        if (Rules.HasShovel)
         {
             Show(shovelBg);
             SetShovel(true);
@@ -211,11 +211,11 @@ public sealed partial class GameController
             camera.Transform.Position = BattleCameraPosition;
 
         IsTimelineStarted = true;
-        if (SceneHas("SlotMachine"))
+        if (Rules.IsSlotMachine)
             StartCoroutine(WorkflowSlotMachine());
-        else if (SceneHas("LastStand"))
+        else if (Rules.IsLastStand)
             StartCoroutine(WorkflowLastStand());
-        else if (SceneHas("SeeingStar"))
+        else if (Rules.IsSeeingStar)
             StartCoroutine(WorkflowSeeingStar());
         else
             StartCoroutine(Workflow());

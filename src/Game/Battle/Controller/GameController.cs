@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Controller;
 
@@ -66,7 +67,8 @@ public sealed partial class GameController : Behaviour
 
     private string SceneName => World.Scenes.ActiveSceneName;
 
-    private bool SceneHas(string part) => SceneName.Contains(part, StringComparison.Ordinal);
+    /// <summary>What this lawn's mode changes, from the scene's name.</summary>
+    private ModeRules Rules => ModeRules.Of(World);
 
     protected override void Awake() => model = GameModel.GetInstance();
 

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
@@ -9,7 +10,7 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// </summary>
 public sealed class GameScene : SceneDefinition
 {
-    public const string SceneName = "Game";
+    public const string SceneName = ModeRules.MainLawnScene;
 
     public override string Name => SceneName;
 

@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Zombies;
 
@@ -24,7 +25,7 @@ public class ZombieSpriteComtrol : Behaviour
         if (isSet)
             return;
         // The scene never changes under a zombie, so elsewhere there is nothing to wait for.
-        if (World.Scenes.ActiveSceneName != "Game")
+        if (!ModeRules.Of(World).IsMainLawn)
         {
             Enabled = false;
             return;

@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Zombies;
 
@@ -66,5 +67,5 @@ public class ZombieSpriteDisplay : Behaviour, SpriteDisplay
             zombieRenderer.Color = Color.White;
     }
 
-    private bool Hidden => !revealed && World.Scenes.ActiveSceneName.Contains("Invisible", StringComparison.Ordinal);
+    private bool Hidden => !revealed && ModeRules.Of(World).IsInvisible;
 }
