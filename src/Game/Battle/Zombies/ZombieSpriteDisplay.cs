@@ -43,7 +43,7 @@ public class ZombieSpriteDisplay : Behaviour, SpriteDisplay
     public void SetOrderByRow(int row)
     {
         if (zombieRenderer is not null)
-            zombieRenderer.SortingOrder = orderOffset + (1000 * row) + 1000;
+            zombieRenderer.SortingOrder = RowOrder.Of(row, orderOffset);
     }
 
     public void SetColor(float r, float g, float b)
