@@ -18,7 +18,6 @@ public sealed partial class GameController
     public const string SeeingStarControlName = "SeeingStarControl";
 
     private static readonly Vector3 CameraPan = new(3.9f, 0f, 0f);
-    private static readonly Vector3 BattleCameraPosition = new(1.1f, 0f, -1f);
 
     public Wave[] LoadWaves(string name) => StageLoader.LoadWaves(World, name);
 
@@ -208,7 +207,7 @@ public sealed partial class GameController
         }
         var camera = Camera.MainOf(World);
         if (camera.IsAlive())
-            camera.Transform.Position = BattleCameraPosition;
+            camera.Transform.Position = CameraFit.LawnView;
 
         IsTimelineStarted = true;
         if (Rules.IsSlotMachine)

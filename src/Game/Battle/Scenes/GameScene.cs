@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
 using Lawnguard.Game.Battle.Modes;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
@@ -27,6 +28,6 @@ public sealed class GameScene : SceneDefinition
         controller.sunInterval = 10f;
         BattleLayout.Mowers(world);
         var menu = BattleLayout.Menus(world, miniGame: false);
-        SeedCards.Scenes.SeedCardsLayout.Place(world, controller, hud, menu);
+        SeedCardsLayout.Place(world, controller, hud, menu);
     }
 }

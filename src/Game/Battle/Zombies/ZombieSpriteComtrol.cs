@@ -1,6 +1,6 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Zombies;
@@ -8,7 +8,7 @@ namespace Lawnguard.Game.Battle.Zombies;
 /// <summary>On the main lawn, tells the body's animator once whether it is a day battle.</summary>
 public class ZombieSpriteComtrol : Behaviour
 {
-    public GameController? gameController;
+    public IBattleDay? gameController;
     public bool isSet;
 
     private Animator? animator;
@@ -16,7 +16,7 @@ public class ZombieSpriteComtrol : Behaviour
     protected override void Start()
     {
         isSet = false;
-        gameController = World.Find("GameController")?.GetComponent<GameController>();
+        gameController = World.Find("GameController")?.GetComponent<IBattleDay>();
         animator = GetComponent<Animator>();
     }
 
@@ -30,9 +30,9 @@ public class ZombieSpriteComtrol : Behaviour
             Enabled = false;
             return;
         }
-        if (gameController.IsAlive())
+        if (gameController is EngineObject controller && controller.IsAlive())
         {
-            animator?.SetBool("InDay", gameController.inDay);
+            animator?.SetBool("InDay", gameController.InDay);
             isSet = true;
             Enabled = false;
         }
