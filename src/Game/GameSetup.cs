@@ -23,5 +23,6 @@ public static class GameSetup
         Battle.Scenes.BattleScenes.Register(world);
         Battle.SeedCards.SeedCardsSetup.Register(world);
         Battle.Economy.EconomySetup.Register(world);
+        Battle.ModePieces.ModePiecesSetup.Register(world);
     }
 }

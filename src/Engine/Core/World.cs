@@ -91,6 +91,16 @@ public sealed partial class World : IDisposable
     /// <summary>Sets (or replaces) the world's service of the type.</summary>
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
+    /// <summary>
+    /// Forgets the world's service of the type when it is <paramref name="service"/> (a single-instance
+    /// component that goes leaves no dead instance behind); another service of the type stays.
+    /// </summary>
+    public void RemoveService<T>(T service) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var current) && ReferenceEquals(current, service))
+            services.Remove(typeof(T));
+    }
+
     /// <summary>Runs <paramref name="handler"/> at a point of every frame.</summary>
     public void AddPhaseHandler(FramePhase phase, Action handler) => phaseHandlers[(int)phase].Add(handler);
 

@@ -58,7 +58,7 @@ public sealed partial class GameController
                 var wave = waves[waveIndex];
                 yield return WaitForWavePercentage(wave.percentage);
                 if (wave.isLargeWave)
-                    yield return HugeWavePause();
+                    yield return HugeWavePause(goalMet);
                 if (goalMet())
                     break;
                 if (!SpawnWave(wave))
@@ -83,33 +83,37 @@ public sealed partial class GameController
             Show(ButtonStartLastStand);
             SetChildText(ButtonStartLastStand, Settings.control.getWording(round == 0 ? 9 : 10));
             isStartClicked = false;
-            Wave[] roundWaves;
-            try
+            var roundWaves = LastStandRoundWaves();
+            if (roundWaves.Length == 0)
             {
-                roundWaves = LoadLastStandWaves(round);
+                // Nothing to defend against: the round is over as soon as it begins.
+                Log.Warning("Last stand round " + Decimal(round + 1) + " has no waves; it ends at once");
+                Hide(ButtonStartLastStand);
             }
-            catch (StageLoadException)
+            else
             {
-                yield break;
-            }
-            waves = roundWaves;
-            Show(progressBar);
-            InitProgressFlags();
-            playTime = 20f * waves.Length;
-            yield return WaitForClickStart();
+                waves = roundWaves;
+                Show(progressBar);
+                InitProgressFlags();
+                playTime = 20f * waves.Length;
+                ProgressBarOf()?.SetProgress(0f);
+                yield return WaitForClickStart();
 
-            ShowStartTip();
-            PlayReadySound();
-            WriteRoundText();
-            Show(TextLastStand);
-            progressTime = 0f;
-            yield return new WaitForSeconds(readyTime);
-            StartProgress();
-            PlayZombieComing();
-            yield return PlayWaves();
-            if (spawnFailed)
-                yield break;
-            yield return WaitForZombieClear();
+                ShowStartTip();
+                PlayReadySound();
+                WriteRoundText();
+                Show(TextLastStand);
+                yield return new WaitForSeconds(readyTime);
+                StartProgress();
+                // The round's clock starts with its own progress, after the ready wait.
+                progressTime = 0f;
+                PlayZombieComing();
+                yield return PlayWaves();
+                if (spawnFailed)
+                    yield break;
+                yield return WaitForZombieClear();
+                StopProgressUpdater();
+            }
 
             round++;
             model.sun += 250;
@@ -117,8 +121,22 @@ public sealed partial class GameController
                 break;
         }
         WriteRoundText();
+        Show(TextLastStand);
         yield return MessageTime;
         WinMiniGame();
+    }
+
+    /// <summary>The waves of the current round; none when its stage is missing or broken (the loader logged why).</summary>
+    private Wave[] LastStandRoundWaves()
+    {
+        try
+        {
+            return LoadLastStandWaves(round) ?? [];
+        }
+        catch (StageLoadException)
+        {
+            return [];
+        }
     }
 
     public IEnumerator WaitForClickStart()

@@ -16,5 +16,6 @@ public static class PlantsSetup
         ShooterTemplates.Register(world);
         SunPlantTemplates.Register(world);
         DefenceTemplates.Register(world);
+        Bowling.BowlingTemplates.Register(world);
     }
 }

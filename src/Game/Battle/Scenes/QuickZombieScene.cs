@@ -1,0 +1,21 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
+using Lawnguard.Game.Services;
+
+namespace Lawnguard.Game.Battle.Scenes;
+
+/// <summary>"MiniQuickZombie": a day lawn with a card choice, where the whole battle runs at twice the speed.</summary>
+public sealed class QuickZombieScene : ModeScene
+{
+    public override GameMode Mode => ModeTable.ZombieQuick;
+
+    public override void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var lawn = ModeLayout.Lawn(world, day: true, Mode.TitleEntry);
+        lawn.Controller.initSun = 150;
+        // On the lawn's doubled clock: 10 s of real time.
+        lawn.Controller.readyTime = 20f;
+        SeedCardsLayout.Place(world, lawn.Controller, lawn.Hud, lawn.Menu);
+    }
+}
