@@ -54,9 +54,7 @@ public class BombBowling : RollingNut
     private IEnumerator Explode()
     {
         yield return new WaitForSeconds(delayTime);
-        if (!GameObject.IsAlive())
-            yield break;
-        var chinese = Languages.IsChineseGroup(Settings.control.AssignLanguage);
+        var chinese = Languages.IsChineseGroup(Settings.ControlOrNull?.AssignLanguage ?? World.Platform.Language);
         var template = chinese ? effectCN : effectEN;
         if (template is not null)
         {
