@@ -13,9 +13,9 @@ public sealed class QuickZombieScene : ModeScene
     {
         ArgumentNullException.ThrowIfNull(world);
         var lawn = ModeLayout.Lawn(world, day: true, Mode.TitleEntry);
-        lawn.Controller.initSun = 150;
-        // On the lawn's doubled clock: 10 s of real time.
-        lawn.Controller.readyTime = 20f;
+        lawn.Controller.initSun = 1000;
+        // On the lawn's doubled clock: 30 s of real time to set up before the waves run at twice the pace.
+        lawn.Controller.readyTime = 60f;
         SeedCardsLayout.Place(world, lawn.Controller, lawn.Hud, lawn.Menu);
     }
 }

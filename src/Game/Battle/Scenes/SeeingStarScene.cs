@@ -17,8 +17,8 @@ public sealed class SeeingStarScene : ModeScene
     {
         ArgumentNullException.ThrowIfNull(world);
         var lawn = ModeLayout.Lawn(world, day: true, Mode.TitleEntry);
-        lawn.Controller.initSun = 300;
-        lawn.Controller.readyTime = 15f;
+        lawn.Controller.initSun = 500;
+        lawn.Controller.readyTime = 60f;
         SeedCardsLayout.Place(world, lawn.Controller, lawn.Hud, lawn.Menu);
         var control = new GameObject(SeeingStarControl.ObjectName, world).AddComponent<SeeingStarControl>();
         control.SeeingStarMark = world.Templates.Get(ModePiecesSetup.StarMarkTemplate);

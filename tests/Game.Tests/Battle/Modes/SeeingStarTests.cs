@@ -116,7 +116,7 @@ public sealed class SeeingStarTests
     public void The_bar_counts_the_filled_marks_and_a_second_control_removes_itself()
     {
         using var run = Stars(2);
-        Assert.True(run.Game.Host.RunUntil(() => run.Controller.progressBar!.ActiveSelf, 25f));
+        Assert.True(run.Game.Host.RunUntil(() => run.Controller.progressBar!.ActiveSelf, 70f));
         Starfruit(run, 1, 4);
         run.Game.Host.RunFrames(2);
         Assert.Equal("1/9", run.World.Find(GameController.ProgressTextName)!.GetComponent<Text>()!.Value);
