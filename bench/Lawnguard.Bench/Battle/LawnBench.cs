@@ -53,7 +53,7 @@ internal static class LawnBench
         model.Init();
         if (plants)
             PlacePlants(world, shoot ? 9f : 0.5f, kinds);
-        SpawnZombies(world, model);
+        SpawnZombies(world, model, 5.9f, 0.03f);
 
         var figures = FrameMeter.Measure(host, Warmup, Frames);
         var peas = 0;
@@ -92,13 +92,17 @@ internal static class LawnBench
         }
     }
 
-    private static void SpawnZombies(World world, GameModel model)
+    /// <summary>
+    /// 150 zombies of five kinds, 30 a row from <paramref name="firstX"/> on, <paramref name="spacing"/>
+    /// apart along their row, standing still and too tough to die.
+    /// </summary>
+    internal static void SpawnZombies(World world, GameModel model, float firstX, float spacing)
     {
         string[] kinds = ["DayZombie1", "DayZombie2", "DayMonsterZombie", "DayPanheadZombie", "DayMummyZombie"];
         for (var i = 0; i < 150; i++)
         {
             var row = i % StageMap.rowCount;
-            var x = 5.9f + (i / StageMap.rowCount * 0.03f);
+            var x = firstX + (i / StageMap.rowCount * spacing);
             var zombie = world.Instantiate(world.Templates.Get(kinds[i % kinds.Length])!, new Vector3(x, StageMap.GetPlantPos(row, 0).Y, 0f), Quaternion.Identity);
             var move = zombie.GetComponent<ZombieMove>()!;
             move.row = row;
