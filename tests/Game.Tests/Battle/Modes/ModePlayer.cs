@@ -37,9 +37,9 @@ internal sealed class ModePlayer : IDisposable
     private readonly List<Sun> suns = [];
     private readonly float[] lastRoll = new float[StageMap.rowCount];
 
-    public ModePlayer(GameMode mode, float frameTime = 1f / 20f, int seed = 1234)
+    public ModePlayer(GameMode mode, float frameTime = 1f / 20f, int seed = 1234, string? dataFolder = null)
     {
-        Run = new ModeRun(mode, 1, frameTime, seed: seed);
+        Run = new ModeRun(mode, 1, frameTime, seed: seed, dataFolder: dataFolder);
         Array.Fill(lastRoll, -100f);
     }
 
