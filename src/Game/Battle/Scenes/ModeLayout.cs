@@ -31,7 +31,7 @@ public static class ModeLayout
     /// entry <paramref name="titleEntry"/> names the mode beside the bar. A slot machine given rides
     /// on the HUD.
     /// </summary>
-    public static ModeLawn Lawn(World world, bool day, int titleEntry, GameObject? slotMachine = null)
+    public static ModeLawn Lawn(World world, bool day, int titleEntry, GameObject? slotMachine = null, bool countsOnBar = false)
     {
         ArgumentNullException.ThrowIfNull(world);
         BattleLayout.EnsureServices(world);
@@ -45,8 +45,9 @@ public static class ModeLayout
         var menu = BattleLayout.Menus(world, miniGame: true);
         var canvas = UiBuild.Canvas(CanvasName, CanvasOrder, world).GameObject;
         controller.MessageBox = MessageBox(world, canvas);
-        controller.miniGameLabel = Title(world, canvas, titleEntry);
-        ProgressText(world, canvas);
+        controller.miniGameLabel = Title(world, canvas, titleEntry, countsOnBar ? CountWidth + 12f : 0f);
+        if (countsOnBar)
+            ProgressText(world, controller.miniGameLabel);
         return new ModeLawn(controller, hud, menu, canvas);
     }
 
@@ -92,26 +93,42 @@ public static class ModeLayout
     private static string SeeingStarMessage() =>
         Languages.Choose(Settings.control.AssignLanguage, "在每颗星星上种下杨桃！", "在每顆星星上種下楊桃！", "Plant a Starfruit on every star!");
 
-    /// <summary>The mode's title and level, ending just left of the bar; shown with the bar.</summary>
-    private static GameObject Title(World world, GameObject canvas, int titleEntry)
+    /// <summary>The plates of the count and of the title beside the bar, in reference pixels.</summary>
+    public const float CountWidth = 200f;
+
+    public const float TitleWidth = 360f;
+
+    public const string PlateSprite = "Modes/count_plate";
+
+    /// <summary>Where the bar's frame begins on the left, in reference pixels of the screen canvas.</summary>
+    private static float BarLeft(World world) => BarPosition(world).X - (BarHalfWidth * PixelsPerUnit(world));
+
+    /// <summary>The mode's title and level on a dark plate, ending <paramref name="gap"/> left of the bar; shown with the bar.</summary>
+    private static GameObject Title(World world, GameObject canvas, int titleEntry, float gap)
     {
-        var ppu = PixelsPerUnit(world);
         var bar = BarPosition(world);
-        var right = bar.X - (BarHalfWidth * ppu) - 12f;
-        var text = UiBuild.Text(canvas, "MiniGameLabel", "", Placement.Center(right - 260f, bar.Y, 520f, 48f), 34f, TextAnchor.MiddleRight, LabelColor);
+        var right = BarLeft(world) - 12f - gap;
+        var plate = UiBuild.Image(canvas, "MiniGameLabel", SpriteCatalog.Of(world).Get(PlateSprite), Placement.Center(right - (TitleWidth / 2f), bar.Y, TitleWidth, 52f));
+        plate.RaycastTarget = false;
+        var text = UiBuild.Text(plate.GameObject, "Title", "", Placement.Fill(), 32f, TextAnchor.MiddleCenter, LabelColor);
         var label = text.GameObject.AddComponent<LevelText>();
-        var table = (CN: WordTable.Get(titleEntry, TextLanguage.SimplifiedChinese), TW: WordTable.Get(titleEntry, TextLanguage.TraditionalChinese), EN: WordTable.Get(titleEntry, TextLanguage.English));
-        label.descriptionCN = table.CN;
-        label.descriptionTW = table.TW;
-        label.descriptionEN = table.EN;
-        text.GameObject.SetActive(false);
-        return text.GameObject;
+        label.descriptionCN = WordTable.Get(titleEntry, TextLanguage.SimplifiedChinese);
+        label.descriptionTW = WordTable.Get(titleEntry, TextLanguage.TraditionalChinese);
+        label.descriptionEN = WordTable.Get(titleEntry, TextLanguage.English);
+        plate.GameObject.SetActive(false);
+        return plate.GameObject;
     }
 
-    /// <summary>"progressBarText": the count against the goal, over the middle of the bar.</summary>
-    private static void ProgressText(World world, GameObject canvas)
+    /// <summary>
+    /// "progressBarText": the count against the goal on a dark plate just left of the bar, between it
+    /// and the title; a child of the title, so that it shows and hides with it.
+    /// </summary>
+    private static void ProgressText(World world, GameObject title)
     {
-        var bar = BarPosition(world);
-        UiBuild.Text(canvas, GameController.ProgressTextName, "", Placement.Center(bar.X, bar.Y + 1f, 300f, 40f), 28f, TextAnchor.MiddleCenter, Color.White);
+        var titleCentre = BarLeft(world) - 12f - CountWidth - 12f - (TitleWidth / 2f);
+        var plateCentre = BarLeft(world) - 12f - (CountWidth / 2f);
+        var plate = UiBuild.Image(title, "CountPlate", SpriteCatalog.Of(world).Get(PlateSprite), Placement.Center(plateCentre - titleCentre, 0f, CountWidth, 52f));
+        plate.RaycastTarget = false;
+        UiBuild.Text(plate.GameObject, GameController.ProgressTextName, "", Placement.Fill(), 30f, TextAnchor.MiddleCenter, Color.White);
     }
 }

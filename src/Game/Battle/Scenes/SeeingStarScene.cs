@@ -16,7 +16,7 @@ public sealed class SeeingStarScene : ModeScene
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var lawn = ModeLayout.Lawn(world, day: true, Mode.TitleEntry);
+        var lawn = ModeLayout.Lawn(world, day: true, Mode.TitleEntry, countsOnBar: true);
         lawn.Controller.initSun = 500;
         lawn.Controller.readyTime = 60f;
         SeedCardsLayout.Place(world, lawn.Controller, lawn.Hud, lawn.Menu);

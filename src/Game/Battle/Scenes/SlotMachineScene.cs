@@ -16,7 +16,7 @@ public sealed class SlotMachineScene : ModeScene
     {
         ArgumentNullException.ThrowIfNull(world);
         var machine = SlotMachineLayout.Machine(world);
-        var lawn = ModeLayout.Lawn(world, day: false, Mode.TitleEntry, machine);
+        var lawn = ModeLayout.Lawn(world, day: false, Mode.TitleEntry, machine, countsOnBar: true);
         lawn.Controller.initSun = 0;
         lawn.Controller.readyTime = 10f;
         SlotMachineLayout.Handle(world, lawn, machine);

@@ -6,11 +6,19 @@ namespace Lawnguard.Forge.Art.Modes;
 /// <summary>
 /// What the battle modes add to the lawn: the slot machine with its lever frames and reel symbols, the
 /// card belt's panel, the star mark, the last stand's start button, and bowling's nuts, their cards,
-/// the hit and explosion pictures and the red line before the nut columns.
+/// the hit and explosion pictures, the red line before the nut columns, and the plate under the count
+/// beside the progress bar.
 /// </summary>
 internal sealed class ModesArt : IArtGroup
 {
     public string Name => "modes";
+
+    /// <summary>A dark rounded plate in nine slices that keeps the title and the count beside the bar readable on day and night grass.</summary>
+    private static void CountPlate(SkiaSharp.SKCanvas c)
+    {
+        using var path = Ink.RoundRect(new SkiaSharp.SKRect(3, 3, 117, 57), 24);
+        Ink.Shape(c, path, Palette.WithAlpha(Palette.Shade(Palette.WoodDark, 0.35f), 0.82f), Palette.WithAlpha(Palette.WoodDark, 0.9f), 2.5f);
+    }
 
     public void Draw(SpriteBook book)
     {
@@ -38,6 +46,7 @@ internal sealed class ModesArt : IArtGroup
                 0.5, 0.5, PixelsPerUnit.Ui));
         }
 
+        book.Add(new SpriteArt("Modes/count_plate", Supersampler.Render(120, 60, CountPlate), 0.5, 0.5, PixelsPerUnit.Ui, [26, 26, 26, 26]));
         BowlingArt.Draw(book);
     }
 }
