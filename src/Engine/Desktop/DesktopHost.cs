@@ -39,6 +39,8 @@ public sealed class DesktopHost : Game
     private MouseButtonWatch? buttonWatch;
     private AtlasTextures? textures;
     private FontLibrary? fonts;
+    private SceneLoadWatch? loadWatch;
+    private ScreenshotWriter? screenshots;
 
     public DesktopHost(LaunchOptions options, Logger log, Action<World> configure, Stopwatch clock, InputScript? script = null)
     {
@@ -127,6 +129,9 @@ public sealed class DesktopHost : Game
             audio.Backend = device;
         audio.Muted = options.Mute;
         configure(world);
+        loadWatch = new SceneLoadWatch(Log);
+        world.Scenes.LoadRequested += name => loadWatch.LoadStarted(name, clock.Elapsed.TotalMilliseconds);
+        world.Scenes.SceneLoaded += (name, _) => loadWatch.SceneSwitched(name, clock.Elapsed.TotalMilliseconds);
         var scene = options.Scene ?? world.Scenes.NameOf(0) ?? FallbackScene;
         if (!world.Scenes.IsRegistered(scene))
         {
@@ -172,10 +177,12 @@ public sealed class DesktopHost : Game
         AfterWorldDrawn?.Invoke(drawer, world);
         if (pendingShots.Count > 0)
         {
+            screenshots ??= new ScreenshotWriter(Log);
             foreach (var path in pendingShots)
-                SaveScreenshot(path);
+                screenshots.Save(GraphicsDevice, path);
             pendingShots.Clear();
         }
+        loadWatch?.FrameDrawn(clock.Elapsed.TotalMilliseconds);
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
@@ -194,33 +201,6 @@ public sealed class DesktopHost : Game
         textures?.Dispose();
         fonts?.Dispose();
         base.UnloadContent();
-    }
-
-    private void SaveScreenshot(string path)
-    {
-        var pp = GraphicsDevice.PresentationParameters;
-        var w = pp.BackBufferWidth;
-        var h = pp.BackBufferHeight;
-        var pixels = new XColor[w * h];
-        GraphicsDevice.GetBackBufferData(pixels);
-        var rgba = new byte[w * h * 4];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var p = pixels[i];
-            rgba[i * 4] = p.R;
-            rgba[(i * 4) + 1] = p.G;
-            rgba[(i * 4) + 2] = p.B;
-            rgba[(i * 4) + 3] = 255;
-        }
-        try
-        {
-            new PngImage(w, h, rgba).Save(path);
-            Log.Info("Screenshot " + path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error("Screenshot " + path + " could not be saved: " + ex.Message);
-        }
     }
 
     /// <summary>A press between two polls still reaches the input as a press at its own point.</summary>

@@ -42,7 +42,13 @@ public sealed class SpriteCatalog
         return catalog;
     }
 
-    public void Add(Sprite sprite) => sprites[sprite.Name] = sprite;
+    public void Add(Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        sprites[sprite.Name] = sprite;
+        if (!atlases.Contains(sprite.Atlas))
+            atlases.Add(sprite.Atlas);
+    }
 
     public void AddClip(SpriteClip clip) => clips[clip.Name] = clip;
 

@@ -4,19 +4,29 @@ namespace Lawnguard.Engine.Scenes;
 
 /// <summary>
 /// Scenes by name and build index. A load takes effect at the end of the frame; a background load
-/// prepares the scene's assets one per frame first. Objects that survive scene loads stay.
+/// prepares the scene's assets first while the current scene runs on. With an
+/// <see cref="AssetPreparer"/> (the desktop host), a load at once whose assets are not ready holds the
+/// world at the end of its frame: nothing steps and no time passes until they are in, so the game
+/// sees the switch at the end of that frame all the same, and the window keeps drawing meanwhile.
+/// Without one (headless) a background load takes a frame per asset. Objects that survive scene loads stay.
 /// </summary>
 public sealed class SceneManager
 {
     private readonly World world;
     private readonly Dictionary<string, SceneEntry> byName = new(StringComparer.Ordinal);
     private readonly List<SceneLoadOperation> loading = [];
+    private readonly List<string> kept = [];
     private SceneEntry? pendingSwitch;
+    private SceneEntry? heldSwitch;
+    private SceneDefinition? heldDefinition;
     private SceneDefinition? activeDefinition;
 
     internal SceneManager(World world) => this.world = world;
 
     public event Action<string, int>? SceneLoaded;
+
+    /// <summary>A load was asked for (at once or in the background), with the scene's name.</summary>
+    public event Action<string>? LoadRequested;
 
     public string ActiveSceneName { get; private set; } = "";
 
@@ -25,6 +35,12 @@ public sealed class SceneManager
     public SceneDefinition? ActiveScene => activeDefinition;
 
     public IAssetPreparer? AssetPreparer { get; set; }
+
+    /// <summary>A switch waits for its assets and the world does not step meanwhile.</summary>
+    public bool IsHoldingWorld => heldSwitch is not null;
+
+    /// <summary>A load has been asked for and the scene has not switched yet.</summary>
+    public bool IsLoading => loading.Count > 0 || pendingSwitch is not null || heldSwitch is not null;
 
     public void Register(int buildIndex, string name, Func<SceneDefinition> create) =>
         byName[name] = new SceneEntry(name, buildIndex, create);
@@ -49,6 +65,7 @@ public sealed class SceneManager
         if (!TryGetEntry(name, out var entry))
             return;
         pendingSwitch = entry;
+        LoadRequested?.Invoke(name);
     }
 
     public void LoadScene(int buildIndex)
@@ -67,8 +84,10 @@ public sealed class SceneManager
     {
         if (!TryGetEntry(name, out var entry))
             return null;
-        var op = new SceneLoadOperation(entry) { Assets = entry.Create().Assets };
+        var definition = entry.Create();
+        var op = new SceneLoadOperation(entry) { Definition = definition, Assets = definition.Assets };
         loading.Add(op);
+        LoadRequested?.Invoke(name);
         return op;
     }
 
@@ -81,12 +100,69 @@ public sealed class SceneManager
 
     internal void EndOfFrame()
     {
+        AssetPreparer?.Advance();
         AdvanceLoads();
-        if (pendingSwitch is not null)
+        if (pendingSwitch is null)
+            return;
+        var entry = pendingSwitch;
+        pendingSwitch = null;
+        var definition = entry.Create();
+        if (AssetPreparer is not null && !BeginAll(definition.Assets))
         {
-            var entry = pendingSwitch;
-            pendingSwitch = null;
-            Switch(entry);
+            heldSwitch = entry;
+            heldDefinition = definition;
+            return;
+        }
+        Switch(entry, definition);
+    }
+
+    /// <summary>
+    /// Called first in every step: while a switch waits for its assets, the frame only moves them on
+    /// (and switches once they are in) and the world does not step. True when the frame was held.
+    /// </summary>
+    internal bool StepHeld()
+    {
+        if (heldSwitch is null)
+            return false;
+        AssetPreparer?.Advance();
+        if (AllReady(heldDefinition!.Assets))
+        {
+            var entry = heldSwitch;
+            var definition = heldDefinition;
+            heldSwitch = null;
+            heldDefinition = null;
+            Switch(entry, definition);
+        }
+        return true;
+    }
+
+    /// <summary>Starts every asset and says whether all are ready already.</summary>
+    private bool BeginAll(IReadOnlyList<string> assets)
+    {
+        foreach (var asset in assets)
+            Guard(asset, a => AssetPreparer!.Begin(a));
+        return AllReady(assets);
+    }
+
+    private bool AllReady(IReadOnlyList<string> assets)
+    {
+        foreach (var asset in assets)
+        {
+            if (!AssetPreparer!.IsReady(asset))
+                return false;
+        }
+        return true;
+    }
+
+    private void Guard(string asset, Action<string> action)
+    {
+        try
+        {
+            action(asset);
+        }
+        catch (Exception ex)
+        {
+            world.Log.Exception(ex, "Preparing " + asset);
         }
     }
 
@@ -101,7 +177,7 @@ public sealed class SceneManager
             {
                 loading.RemoveAt(i);
                 i--;
-                Switch(op.Entry);
+                Switch(op.Entry, op.Definition);
                 op.Progress = 1f;
                 op.IsDone = true;
             }
@@ -112,16 +188,27 @@ public sealed class SceneManager
     {
         var assets = op.Assets;
         var units = assets.Count + 1;
-        if (op.PreparedAssets < assets.Count)
+        if (AssetPreparer is not null)
         {
-            try
+            if (!op.Begun)
             {
-                AssetPreparer?.Prepare(assets[op.PreparedAssets]);
+                op.Begun = true;
+                BeginAll(assets);
             }
-            catch (Exception ex)
+            var ready = 0;
+            foreach (var asset in assets)
             {
-                world.Log.Exception(ex, "Preparing " + assets[op.PreparedAssets]);
+                if (AssetPreparer.IsReady(asset))
+                    ready++;
             }
+            op.PreparedAssets = ready;
+            op.Progress = 0.9f * ready / units;
+            if (ready == assets.Count)
+            {
+                op.Progress = 0.9f;
+                op.Ready = true;
+            }
+            return;
         }
         op.PreparedAssets++;
         op.Progress = 0.9f * Math.Min(op.PreparedAssets, units) / units;
@@ -129,6 +216,28 @@ public sealed class SceneManager
         {
             op.Progress = 0.9f;
             op.Ready = true;
+        }
+    }
+
+    /// <summary>
+    /// The new scene's assets start (the first scene's too, so a draw finds them on their way) and
+    /// what neither it nor a load still under way needs is let go.
+    /// </summary>
+    private void KeepSceneAssets(SceneDefinition definition)
+    {
+        kept.Clear();
+        kept.AddRange(definition.Assets);
+        foreach (var op in loading)
+            kept.AddRange(op.Assets);
+        foreach (var asset in definition.Assets)
+            Guard(asset, a => AssetPreparer!.Begin(a));
+        try
+        {
+            AssetPreparer!.KeepOnly(kept);
+        }
+        catch (Exception ex)
+        {
+            world.Log.Exception(ex, "Letting assets go");
         }
     }
 
@@ -140,11 +249,13 @@ public sealed class SceneManager
         return false;
     }
 
-    private void Switch(SceneEntry entry)
+    private void Switch(SceneEntry entry, SceneDefinition? prepared = null)
     {
         world.UnloadSceneObjects();
-        var definition = entry.Create();
+        var definition = prepared ?? entry.Create();
         activeDefinition = definition;
+        if (AssetPreparer is not null)
+            KeepSceneAssets(definition);
         ActiveSceneName = entry.Name;
         ActiveBuildIndex = entry.BuildIndex;
         world.BuildScene(definition);

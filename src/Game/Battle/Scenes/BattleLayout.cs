@@ -13,8 +13,6 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>The pieces every battle scene is made of, so each scene reads as a list of them.</summary>
 public static class BattleLayout
 {
-    public static readonly IReadOnlyList<string> Atlases = ["lawn", "battlehud", "ui", "zombies", "zombiesday", "zombiesnight", "plantparts"];
-
     /// <summary>Where the camera waits before the opening pan: on the lawn.</summary>
     public static readonly Vector3 CameraStart = new(1.1f, 0f, -1f);
 
