@@ -30,6 +30,9 @@ public sealed class AtlasTextures : IDisposable
     private string? lastName;
     private Texture2D? lastTexture;
 
+    /// <summary>
+    /// Reads atlases from <paramref name="spritesFolder"/> (null: each atlas is missing, logged once).
+    /// </summary>
     public AtlasTextures(GraphicsDevice device, string? spritesFolder, Logger log)
     {
         this.device = device;
@@ -230,6 +233,7 @@ public sealed class AtlasTextures : IDisposable
         }
     }
 
+    /// <summary>Frees every texture read or registered.</summary>
     public void Dispose()
     {
         foreach (var entry in entries.Values)

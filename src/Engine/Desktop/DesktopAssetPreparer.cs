@@ -20,12 +20,14 @@ public sealed class DesktopAssetPreparer(World world, AtlasTextures textures) : 
     private readonly HashSet<string> keep = new(StringComparer.Ordinal);
     private readonly List<string> release = [];
 
+    /// <inheritdoc />
     public void Begin(string assetName)
     {
         foreach (var atlas in AtlasesOf(assetName))
             textures.Prepare(atlas);
     }
 
+    /// <inheritdoc />
     public bool IsReady(string assetName)
     {
         foreach (var atlas in AtlasesOf(assetName))
@@ -36,8 +38,10 @@ public sealed class DesktopAssetPreparer(World world, AtlasTextures textures) : 
         return true;
     }
 
+    /// <summary>Uploads within <see cref="UploadBudgetMs"/>.</summary>
     public void Advance() => textures.Upload(UploadBudgetMs);
 
+    /// <summary>Frees every atlas none of the names stands for.</summary>
     public void KeepOnly(IReadOnlyCollection<string> assetNames)
     {
         ArgumentNullException.ThrowIfNull(assetNames);

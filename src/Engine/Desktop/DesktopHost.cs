@@ -42,6 +42,10 @@ public sealed class DesktopHost : Game
     private SceneLoadWatch? loadWatch;
     private ScreenshotWriter? screenshots;
 
+    /// <summary>
+    /// A window for the options; <paramref name="configure"/> registers the game's scenes and services on the new
+    /// world before the first scene starts.
+    /// </summary>
     public DesktopHost(LaunchOptions options, Logger log, Action<World> configure, Stopwatch clock, InputScript? script = null)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -69,6 +73,7 @@ public sealed class DesktopHost : Game
         Window.Title = "Lawnguard";
     }
 
+    /// <summary>The program's log, shared with the world.</summary>
     public Logger Log { get; }
 
     /// <summary>What the program should exit with: non-zero when the start-up failed.</summary>
@@ -77,13 +82,16 @@ public sealed class DesktopHost : Game
     /// <summary>The scene started when none is asked for and the build has no scene 0 yet.</summary>
     public string FallbackScene { get; init; } = "Dev";
 
+    /// <summary>The running world, once the window's content is loaded.</summary>
     public World? World => world;
 
+    /// <summary>What draws the world, once the window's content is loaded.</summary>
     public WorldDrawer? Drawer => drawer;
 
     /// <summary>Draws after the world and the interface, in screen space.</summary>
     public event Action<WorldDrawer, World>? AfterWorldDrawn;
 
+    /// <summary>Hooks key, button, focus and resize events of the window before MonoGame's own start-up.</summary>
     protected override void Initialize()
     {
         Window.ClientSizeChanged += OnClientSizeChanged;
@@ -103,6 +111,10 @@ public sealed class DesktopHost : Game
         base.Initialize();
     }
 
+    /// <summary>
+    /// Reads content, makes the platform, the world and its drawing, sound and services, then starts the first scene
+    /// (exit code 2 for an unknown one).
+    /// </summary>
     protected override void LoadContent()
     {
         var content = ContentFolder.TryLocate();
@@ -144,6 +156,10 @@ public sealed class DesktopHost : Game
         world.Scenes.LoadSceneNow(scene);
     }
 
+    /// <summary>
+    /// Feeds this frame's input (or the script's) into the world, steps it by the frame's time and takes the window
+    /// keys.
+    /// </summary>
     protected override void Update(GameTime gameTime)
     {
         ArgumentNullException.ThrowIfNull(gameTime);
@@ -168,6 +184,9 @@ public sealed class DesktopHost : Game
         base.Update(gameTime);
     }
 
+    /// <summary>
+    /// Draws the world, then the interface, then the due screenshots; exits afterwards when asked to.
+    /// </summary>
     protected override void Draw(GameTime gameTime)
     {
         if (world is null || drawer is null)
@@ -182,7 +201,8 @@ public sealed class DesktopHost : Game
                 screenshots.Save(GraphicsDevice, path);
             pendingShots.Clear();
         }
-        loadWatch?.FrameDrawn(clock.Elapsed.TotalMilliseconds);
+        if (loadWatch?.FrameDrawn(clock.Elapsed.TotalMilliseconds) == true && textures is not null)
+            Log.Info("Atlases held: " + string.Join(",", SortedNames(textures.Names)));
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
@@ -193,6 +213,7 @@ public sealed class DesktopHost : Game
             Exit();
     }
 
+    /// <summary>Ends the world and frees its textures, fonts and button watch.</summary>
     protected override void UnloadContent()
     {
         buttonWatch?.Dispose();
@@ -201,6 +222,13 @@ public sealed class DesktopHost : Game
         textures?.Dispose();
         fonts?.Dispose();
         base.UnloadContent();
+    }
+
+    private static List<string> SortedNames(IReadOnlyCollection<string> names)
+    {
+        var sorted = new List<string>(names);
+        sorted.Sort(StringComparer.Ordinal);
+        return sorted;
     }
 
     /// <summary>A press between two polls still reaches the input as a press at its own point.</summary>

@@ -27,6 +27,7 @@ public sealed class SceneLoadWatch(Logger log)
     /// <summary>The longest gap of the last load logged, in milliseconds.</summary>
     public double LastLongestMs { get; private set; }
 
+    /// <summary>A load was asked for; a load already watched keeps its start.</summary>
     public void LoadStarted(string sceneName, double nowMs)
     {
         if (scene is not null)
@@ -39,6 +40,7 @@ public sealed class SceneLoadWatch(Logger log)
         pausedBefore = GC.GetTotalPauseDuration();
     }
 
+    /// <summary>The scene switched: its own frames are counted from here.</summary>
     public void SceneSwitched(string sceneName, double nowMs)
     {
         LoadStarted(sceneName, nowMs);
@@ -47,19 +49,21 @@ public sealed class SceneLoadWatch(Logger log)
         framesSinceSwitch = 0;
     }
 
-    public void FrameDrawn(double nowMs)
+    /// <summary>A frame was drawn; true when it ended a watched load and the line was logged.</summary>
+    public bool FrameDrawn(double nowMs)
     {
         if (scene is not null && lastDrawMs >= 0)
             longestMs = Math.Max(longestMs, nowMs - lastDrawMs);
         lastDrawMs = nowMs;
         if (scene is null || !switched || ++framesSinceSwitch < SettleFrames)
-            return;
+            return false;
         LastLongestMs = longestMs;
         var inv = CultureInfo.InvariantCulture;
         log.Info("Loaded " + scene + " in " + (nowMs - beganMs).ToString("0", inv) + " ms, longest frame "
             + longestMs.ToString("0.0", inv) + " ms, collector pauses " + (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds.ToString("0", inv)
             + " ms, peak memory " + PeakMemoryMiB().ToString("0", inv) + " MiB");
         scene = null;
+        return true;
     }
 
     /// <summary>The most memory the process has held in RAM so far (the high-water mark of its resident set).</summary>

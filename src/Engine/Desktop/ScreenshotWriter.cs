@@ -16,6 +16,7 @@ public sealed class ScreenshotWriter(Logger log)
     private byte[] rows = [];
     private readonly MemoryStream compressed = new();
 
+    /// <summary>Saves what the device last drew; a failure is logged, never thrown.</summary>
     public void Save(GraphicsDevice device, string path)
     {
         ArgumentNullException.ThrowIfNull(device);

@@ -18,15 +18,19 @@ public sealed class AtlasImage : IDisposable
         pixels = ArrayPool<byte>.Shared.Rent(checked(width * height * 4));
     }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>The rented buffer; only its first <c>Width * Height * 4</c> bytes are the picture.</summary>
     public byte[] Pixels => pixels ?? throw new ObjectDisposedException(nameof(AtlasImage));
 
+    /// <summary>Bytes of the picture at the start of <see cref="Pixels"/>.</summary>
     public int ByteCount => Width * Height * 4;
 
+    /// <summary>Hands the buffer back to the pool; safe to call twice.</summary>
     public void Dispose()
     {
         var buffer = Interlocked.Exchange(ref pixels, null);

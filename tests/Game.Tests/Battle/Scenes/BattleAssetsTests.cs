@@ -3,7 +3,7 @@ using Lawnguard.Engine.Desktop;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Scenes;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 using Lawnguard.Game.Tests.Battle.Playthrough;
 
 namespace Lawnguard.Game.Tests.Battle.Scenes;
