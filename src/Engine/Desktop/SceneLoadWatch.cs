@@ -61,7 +61,8 @@ public sealed class SceneLoadWatch(Logger log)
         var inv = CultureInfo.InvariantCulture;
         log.Info("Loaded " + scene + " in " + (nowMs - beganMs).ToString("0", inv) + " ms, longest frame "
             + longestMs.ToString("0.0", inv) + " ms, collector pauses " + (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds.ToString("0", inv)
-            + " ms, peak memory " + PeakMemoryMiB().ToString("0", inv) + " MiB");
+            + " ms, peak memory " + PeakMemoryMiB().ToString("0", inv) + " MiB (managed heap "
+            + (GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0)).ToString("0", inv) + " MiB)");
         scene = null;
         return true;
     }
