@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Lawnguard.Engine.Diagnostics;
 using Lawnguard.Engine.Drawing;
@@ -7,32 +9,34 @@ using XRectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Lawnguard.Engine.Desktop;
 
 /// <summary>
-/// The atlas pictures as textures, from sprites/&lt;atlas&gt;.png. <see cref="Prepare"/> reads and decodes a
-/// file on a worker thread; <see cref="Upload"/>, called once a frame on the game thread, sends the
-/// decoded rows to the GPU in bands within a time budget, so no frame stalls on a large atlas. An atlas
-/// drawn before it is ready is finished on the spot. Colours are premultiplied while decoding, the one
-/// blend mode the whole game draws with.
+/// The atlas pictures as textures, from sprites/&lt;atlas&gt;.png. <see cref="Prepare"/> queues a file for
+/// the decoding thread, which reads it in bands of rows; <see cref="Upload"/>, called once a frame on
+/// the game thread, sends the bands to the GPU within a time budget, so no frame stalls on a large
+/// atlas and no atlas is ever whole in memory outside the GPU. An atlas drawn before it is ready is
+/// finished on the spot. Colours are premultiplied while decoding, the one blend mode the whole game
+/// draws with.
 /// </summary>
 public sealed class AtlasTextures : IDisposable
 {
-    /// <summary>Rows sent to the GPU between two looks at the clock.</summary>
+    /// <summary>Rows in a band: one upload, and one look at the clock.</summary>
     private const int BandRows = 64;
 
-    /// <summary>At most this many decoded pictures wait for the GPU at once, which bounds the memory a load takes.</summary>
-    private const int DecodedInFlight = 2;
+    /// <summary>Decoded bands waiting for the GPU, at most: what bounds the memory a load takes beyond its textures.</summary>
+    private const int BandsInFlight = 8;
 
     private readonly GraphicsDevice device;
     private readonly string? spritesFolder;
     private readonly Logger log;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly List<Entry> preparing = [];
-    private readonly SemaphoreSlim decodeGate = new(DecodedInFlight, DecodedInFlight);
+    private readonly BlockingCollection<Entry> queue = [];
+    private readonly SemaphoreSlim bandSlots = new(BandsInFlight, BandsInFlight);
+    private readonly CancellationTokenSource stopping = new();
+    private Thread? worker;
     private string? lastName;
     private Texture2D? lastTexture;
 
-    /// <summary>
-    /// Reads atlases from <paramref name="spritesFolder"/> (null: each atlas is missing, logged once).
-    /// </summary>
+    /// <summary>Textures of <paramref name="spritesFolder"/> (null: none, each use logged) on <paramref name="device"/>.</summary>
     public AtlasTextures(GraphicsDevice device, string? spritesFolder, Logger log)
     {
         this.device = device;
@@ -52,7 +56,8 @@ public sealed class AtlasTextures : IDisposable
     /// <summary>Uses a texture made elsewhere (benchmarks, generated pictures) for an atlas name.</summary>
     public void Register(string atlas, Texture2D texture)
     {
-        entries[atlas] = new Entry(atlas) { Texture = texture, UploadedRows = texture.Height, Done = true };
+        ArgumentNullException.ThrowIfNull(texture);
+        entries[atlas] = new Entry(atlas) { Texture = texture, Done = true };
         lastName = null;
     }
 
@@ -77,7 +82,7 @@ public sealed class AtlasTextures : IDisposable
         return entry.Texture;
     }
 
-    /// <summary>Starts reading and decoding the atlas on a worker, unless it is held or on its way already.</summary>
+    /// <summary>Queues the atlas for the decoding thread, unless it is held or on its way already.</summary>
     public void Prepare(string atlas)
     {
         if (entries.ContainsKey(atlas))
@@ -85,43 +90,30 @@ public sealed class AtlasTextures : IDisposable
         var entry = new Entry(atlas);
         entries[atlas] = entry;
         preparing.Add(entry);
-        var path = PathOf(atlas);
-        if (path is null)
+        if (spritesFolder is null)
             return;
-        entry.Decoding = Task.Run(async () =>
+        if (worker is null)
         {
-            await decodeGate.WaitAsync().ConfigureAwait(false);
-            // The game thread may have taken it over meanwhile (drawn before its turn).
-            if (Interlocked.Exchange(ref entry.Claimed, 1) != 0)
-            {
-                decodeGate.Release();
-                return null;
-            }
-            entry.HoldsGate = true;
-            return DecodeFile(path);
-        });
+            // One thread, below the game's priority where the system allows: atlases come in the order asked.
+            worker = new Thread(DecodeQueued) { IsBackground = true, Name = "Atlas decoding", Priority = ThreadPriority.BelowNormal };
+            worker.Start();
+        }
+        queue.Add(entry);
     }
 
     /// <summary>Whether the atlas can be drawn without waiting (a file that failed counts: nothing more will come).</summary>
     public bool IsReady(string atlas) => entries.TryGetValue(atlas, out var entry) && entry.Done;
 
-    /// <summary>Sends decoded rows to the GPU, oldest request first, until <paramref name="budgetMs"/> has passed.</summary>
+    /// <summary>Sends decoded bands to the GPU, oldest request first, until <paramref name="budgetMs"/> has passed.</summary>
     public void Upload(double budgetMs)
     {
         if (preparing.Count == 0)
             return;
         var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < preparing.Count; i++)
+        foreach (var entry in preparing)
         {
-            var entry = preparing[i];
-            if (!entry.Done && !TakeDecoded(entry, wait: false))
-                continue;
-            while (!entry.Done)
-            {
-                UploadBand(entry);
-                if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= budgetMs)
-                    return;
-            }
+            if (!UploadBands(entry, start, budgetMs))
+                break;
         }
         preparing.RemoveAll(static e => e.Done);
     }
@@ -140,126 +132,152 @@ public sealed class AtlasTextures : IDisposable
         }
     }
 
-    private string? PathOf(string atlas)
+    /// <summary>Uploads what the entry has decoded; false when the budget ran out.</summary>
+    private bool UploadBands(Entry entry, long start, double budgetMs)
     {
-        if (spritesFolder is null)
-            return null;
-        return Path.Combine(spritesFolder, atlas + ".png");
+        while (!entry.Done)
+        {
+            var ended = Volatile.Read(ref entry.DecodeEnded);
+            if (entry.Bands.TryDequeue(out var band))
+            {
+                UploadBand(entry, band);
+                if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= budgetMs)
+                    return false;
+                continue;
+            }
+            if (!ended)
+                return true;
+            End(entry);
+        }
+        return true;
+    }
+
+    private void UploadBand(Entry entry, Band band)
+    {
+        entry.Texture ??= new Texture2D(device, entry.Width, entry.Height, false, SurfaceFormat.Color);
+        var rowBytes = entry.Width * 4;
+        entry.Texture.SetData(0, new XRectangle(0, band.Y, entry.Width, band.Rows), band.Pixels, 0, band.Rows * rowBytes);
+        entry.UploadedRows += band.Rows;
+        ArrayPool<byte>.Shared.Return(band.Pixels);
+        if (band.HoldsSlot)
+            bandSlots.Release();
+    }
+
+    /// <summary>Every row has come (or the file failed): the entry is drawn from now on, or stays empty.</summary>
+    private void End(Entry entry)
+    {
+        entry.Done = true;
+        if (entry.Error is null && entry.UploadedRows == entry.Height)
+            return;
+        log.Error("Atlas " + entry.Name + " could not be loaded: " + (entry.Error ?? (spritesFolder is null ? "no content folder" : "the picture is cut short")));
+        entry.Texture?.Dispose();
+        entry.Texture = null;
     }
 
     /// <summary>Everything left of the atlas, now, on the game thread.</summary>
     private void Finish(Entry entry)
     {
-        if (!TakeDecoded(entry, wait: true))
-            return;
-        while (!entry.Done)
-            UploadBand(entry);
-        preparing.Remove(entry);
-    }
-
-    /// <summary>Moves a finished decode (or a failure) onto the entry; false while the worker is still busy.</summary>
-    private bool TakeDecoded(Entry entry, bool wait)
-    {
-        if (entry.Image is not null || entry.Done)
-            return true;
         if (spritesFolder is null)
         {
-            log.Error("No content folder for atlas " + entry.Name);
-            entry.Done = true;
-            return true;
-        }
-        if (entry.Decoding is not null && !entry.Decoding.IsCompleted && !wait)
-            return false;
-        if (entry.Decoding is null || Interlocked.Exchange(ref entry.Claimed, 1) == 0)
-        {
-            // Nobody has started on it: decode here rather than wait behind the other decodes.
-            entry.Decoding = null;
-            Complete(entry, DecodeFile(PathOf(entry.Name)!));
-            return true;
-        }
-        Complete(entry, entry.Decoding.GetAwaiter().GetResult());
-        return true;
-    }
-
-    private void Complete(Entry entry, DecodeResult? result)
-    {
-        entry.Decoding = null;
-        if (result?.Image is { } image)
-        {
-            entry.Image = image;
+            End(entry);
             return;
         }
-        log.Error("Atlas " + entry.Name + " could not be loaded: " + (result?.Error ?? "no picture"));
-        EndDecode(entry);
-        entry.Done = true;
-    }
-
-    private void UploadBand(Entry entry)
-    {
-        var image = entry.Image!;
-        entry.Texture ??= new Texture2D(device, image.Width, image.Height, false, SurfaceFormat.Color);
-        var rows = Math.Min(BandRows, image.Height - entry.UploadedRows);
-        var rowBytes = image.Width * 4;
-        entry.Texture.SetData(0, new XRectangle(0, entry.UploadedRows, image.Width, rows), image.Pixels, entry.UploadedRows * rowBytes, rows * rowBytes);
-        entry.UploadedRows += rows;
-        if (entry.UploadedRows < image.Height)
-            return;
-        EndDecode(entry);
-        entry.Done = true;
-    }
-
-    /// <summary>The decoded pixels are on the GPU (or never will be): their buffer and the worker's slot go back.</summary>
-    private void EndDecode(Entry entry)
-    {
-        entry.Image?.Dispose();
-        entry.Image = null;
-        if (entry.HoldsGate)
+        if (Interlocked.Exchange(ref entry.Claimed, 1) == 0)
         {
-            entry.HoldsGate = false;
-            decodeGate.Release();
+            // The decoding thread has not started on it: read it here rather than wait behind the others.
+            Decode(entry, waitForSlots: false);
         }
+        // Keep every atlas moving, so the decoding thread never waits on a band slot meanwhile.
+        var start = Stopwatch.GetTimestamp();
+        while (!entry.Done)
+        {
+            UploadBands(entry, start, double.PositiveInfinity);
+            foreach (var other in preparing)
+                UploadBands(other, start, double.PositiveInfinity);
+            if (!entry.Done)
+                Thread.Yield();
+        }
+        preparing.RemoveAll(static e => e.Done);
     }
 
-    private static DecodeResult DecodeFile(string path)
+    private void DecodeQueued()
     {
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            return new DecodeResult(AtlasPngDecoder.Decode(stream), null);
+            foreach (var entry in queue.GetConsumingEnumerable(stopping.Token))
+            {
+                if (Interlocked.Exchange(ref entry.Claimed, 1) == 0)
+                    Decode(entry, waitForSlots: true);
+            }
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        catch (OperationCanceledException)
         {
-            return new DecodeResult(null, ex.Message);
+            // Disposed: the program is closing.
         }
     }
 
-    /// <summary>Frees every texture read or registered.</summary>
+    /// <summary>Reads the file into bands; the game thread takes no slot, as it sends each band on at once.</summary>
+    private void Decode(Entry entry, bool waitForSlots)
+    {
+        try
+        {
+            using var stream = new FileStream(Path.Combine(spritesFolder!, entry.Name + ".png"), FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            using var reader = AtlasPngReader.Open(stream);
+            entry.Width = reader.Width;
+            entry.Height = reader.Height;
+            while (reader.RowsRead < reader.Height)
+            {
+                if (waitForSlots)
+                    bandSlots.Wait(stopping.Token);
+                var rows = Math.Min(BandRows, reader.Height - reader.RowsRead);
+                var pixels = ArrayPool<byte>.Shared.Rent(rows * reader.RowBytes);
+                var y = reader.RowsRead;
+                reader.ReadRows(pixels, rows);
+                entry.Bands.Enqueue(new Band(y, rows, pixels, waitForSlots));
+                if (!waitForSlots)
+                    UploadBands(entry, Stopwatch.GetTimestamp(), double.PositiveInfinity);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        {
+            entry.Error = ex.Message;
+        }
+        finally
+        {
+            Volatile.Write(ref entry.DecodeEnded, true);
+        }
+    }
+
+    /// <summary>Frees every texture and stops the decoding thread.</summary>
     public void Dispose()
     {
+        stopping.Cancel();
+        queue.CompleteAdding();
         foreach (var entry in entries.Values)
         {
             entry.Texture?.Dispose();
-            if (entry.Decoding is { } task)
-                task.ContinueWith(static t => t.Result?.Image?.Dispose(), TaskScheduler.Default);
-            entry.Image?.Dispose();
+            while (entry.Bands.TryDequeue(out var band))
+                ArrayPool<byte>.Shared.Return(band.Pixels);
         }
         entries.Clear();
         preparing.Clear();
     }
 
-    private sealed record DecodeResult(AtlasImage? Image, string? Error);
+    private readonly record struct Band(int Y, int Rows, byte[] Pixels, bool HoldsSlot);
 
     private sealed class Entry(string name)
     {
         public readonly string Name = name;
+        public readonly ConcurrentQueue<Band> Bands = new();
         public Texture2D? Texture;
-        public Task<DecodeResult?>? Decoding;
-        public AtlasImage? Image;
+        public int Width;
+        public int Height;
         public int UploadedRows;
         public bool Done;
-        public bool HoldsGate;
+        public bool DecodeEnded;
+        public string? Error;
 
-        /// <summary>1 once a thread has taken on the decode (the worker or the game thread).</summary>
+        /// <summary>1 once a thread has taken on the decode (the decoding thread or the game thread).</summary>
         public int Claimed;
     }
 }

@@ -4,7 +4,7 @@ using Lawnguard.Engine.Drawing;
 
 namespace Lawnguard.Engine.Tests.Drawing;
 
-public sealed class AtlasPngDecoderTests
+public sealed class AtlasPngReaderTests
 {
     private static byte[] Pixels(int w, int h)
     {
@@ -44,10 +44,32 @@ public sealed class AtlasPngDecoderTests
         var rgba = Pixels(w, h);
         var png = PngEncoder.Encode(w, h, rgba, pickRowFilters, CompressionLevel.SmallestSize);
 
-        using var image = AtlasPngDecoder.Decode(new MemoryStream(png));
+        using var image = AtlasPngReader.Decode(new MemoryStream(png));
 
         Assert.Equal((w, h), (image.Width, image.Height));
         Assert.Equal(Premultiplied(rgba), image.Pixels.AsSpan(0, image.ByteCount).ToArray());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(30)]
+    public void Bands_of_rows_read_one_after_another_make_the_same_picture(int bandRows)
+    {
+        var rgba = Pixels(19, 30);
+        using var reader = AtlasPngReader.Open(new MemoryStream(PngEncoder.Encode(19, 30, rgba, true, CompressionLevel.SmallestSize)));
+        var picture = new List<byte>();
+        var band = new byte[bandRows * reader.RowBytes];
+
+        while (reader.RowsRead < reader.Height)
+        {
+            var rows = Math.Min(bandRows, reader.Height - reader.RowsRead);
+            reader.ReadRows(band, rows);
+            picture.AddRange(band.AsSpan(0, rows * reader.RowBytes).ToArray());
+        }
+
+        Assert.Equal(Premultiplied(rgba), picture.ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => reader.ReadRows(band, 1));
     }
 
     [Fact]
@@ -55,7 +77,7 @@ public sealed class AtlasPngDecoderTests
     {
         // 200 * 128 / 255 = 100.39 and 1 * 128 / 255 = 0.502: a truncating form gives 100 and 0.
         byte[] rgba = [200, 1, 255, 128];
-        using var image = AtlasPngDecoder.Decode(new MemoryStream(PngEncoder.Encode(1, 1, rgba, false, CompressionLevel.Fastest)));
+        using var image = AtlasPngReader.Decode(new MemoryStream(PngEncoder.Encode(1, 1, rgba, false, CompressionLevel.Fastest)));
 
         Assert.Equal(new byte[] { 100, 1, 128, 128 }, image.Pixels.AsSpan(0, 4).ToArray());
     }
@@ -76,7 +98,7 @@ public sealed class AtlasPngDecoderTests
         Chunk(rebuilt, "IDAT", data[(length / 2)..]);
         Chunk(rebuilt, "IEND", []);
 
-        using var image = AtlasPngDecoder.Decode(new MemoryStream(rebuilt.ToArray()));
+        using var image = AtlasPngReader.Decode(new MemoryStream(rebuilt.ToArray()));
 
         Assert.Equal(Premultiplied(rgba), image.Pixels.AsSpan(0, image.ByteCount).ToArray());
     }
@@ -104,7 +126,7 @@ public sealed class AtlasPngDecoderTests
     public void A_file_it_cannot_read_is_refused_as_bad_data(string what, byte[] file)
     {
         Assert.False(string.IsNullOrEmpty(what));
-        Assert.Throws<InvalidDataException>(() => AtlasPngDecoder.Decode(new MemoryStream(file)));
+        Assert.Throws<InvalidDataException>(() => AtlasPngReader.Decode(new MemoryStream(file)));
     }
 
     private static void Chunk(Stream output, string type, byte[] data)

@@ -4,44 +4,103 @@ using System.IO.Compression;
 namespace Lawnguard.Engine.Drawing;
 
 /// <summary>
-/// Decodes the PNG atlases the content tools write (8-bit grey, RGB or RGBA, not interlaced) straight
-/// into premultiplied RGBA, a row at a time: it holds two rows besides the picture itself, so a large
-/// atlas costs its pixels and little more. Safe to run on any thread; it touches nothing shared.
+/// Reads the PNG atlases the content tools write (8-bit grey, RGB or RGBA, not interlaced) row by row
+/// into premultiplied RGBA: <see cref="Open"/> reads the header, <see cref="ReadRows"/> the next rows
+/// into the caller's buffer. It holds two rows of its own, so a caller that takes the picture in bands
+/// never needs the whole of it in memory. Safe to use on any thread; it touches nothing shared.
 /// </summary>
-public static class AtlasPngDecoder
+public sealed class AtlasPngReader : IDisposable
 {
     /// <summary>The most pixels an atlas may have: a 4096 x 4096 page.</summary>
     public const long MaxPixels = 4096L * 4096L;
 
     private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
-    /// <exception cref="InvalidDataException">The file is not a PNG this decoder reads, or is cut short.</exception>
-    public static AtlasImage Decode(Stream input)
+    private readonly IdatStream idat;
+    private readonly ZLibStream z;
+    private readonly int channels;
+    private byte[] previous;
+    private byte[] current;
+    private readonly byte[] filter = new byte[1];
+
+    private AtlasPngReader(IdatStream idat, int width, int height, int channels)
+    {
+        this.idat = idat;
+        Width = width;
+        Height = height;
+        this.channels = channels;
+        previous = new byte[width * channels];
+        current = new byte[width * channels];
+        z = new ZLibStream(idat, CompressionMode.Decompress);
+    }
+
+    /// <summary>Width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Rows read so far, from the top.</summary>
+    public int RowsRead { get; private set; }
+
+    /// <summary>Bytes of one premultiplied RGBA row.</summary>
+    public int RowBytes => Width * 4;
+
+    /// <summary>Reads the signature and the header; the stream is left at the first chunk after it.</summary>
+    /// <exception cref="InvalidDataException">Not a PNG this reader reads, or cut short.</exception>
+    public static AtlasPngReader Open(Stream input)
     {
         ArgumentNullException.ThrowIfNull(input);
         Span<byte> signature = stackalloc byte[8];
         ReadExactly(input, signature);
         if (!signature.SequenceEqual(Signature))
             throw new InvalidDataException("Not a PNG file.");
-        using var idat = new IdatStream(input);
-        var (width, height, channels) = idat.ReadHeader();
-        var image = new AtlasImage(width, height);
+        Span<byte> head = stackalloc byte[8];
+        ReadExactly(input, head);
+        if (BinaryPrimitives.ReadInt32BigEndian(head) != 13 || !head[4..].SequenceEqual("IHDR"u8))
+            throw new InvalidDataException("A bad PNG header.");
+        Span<byte> data = stackalloc byte[13 + 4];
+        ReadExactly(input, data);
+        var width = BinaryPrimitives.ReadInt32BigEndian(data);
+        var height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+        var channels = data[9] switch { 0 => 1, 2 => 3, 6 => 4, _ => 0 };
+        if (data[8] != 8 || channels == 0 || data[12] != 0 || width <= 0 || height <= 0 || (long)width * height > MaxPixels)
+            throw new InvalidDataException("Only 8-bit grey, RGB and RGBA PNGs without interlacing, at most 4096 x 4096, are read.");
+        return new AtlasPngReader(new IdatStream(input), width, height, channels);
+    }
+
+    /// <summary>Decodes the next <paramref name="rows"/> rows into <paramref name="destination"/>, <see cref="RowBytes"/> each.</summary>
+    /// <exception cref="InvalidDataException">The pixels are cut short or use an unknown row filter.</exception>
+    public void ReadRows(Span<byte> destination, int rows)
+    {
+        if (rows < 0 || RowsRead + rows > Height || destination.Length < rows * RowBytes)
+            throw new ArgumentOutOfRangeException(nameof(rows));
+        for (var r = 0; r < rows; r++)
+        {
+            ReadExactly(z, filter);
+            ReadExactly(z, current);
+            Unfilter(filter[0], current, previous, channels);
+            WritePremultiplied(current, destination.Slice(r * RowBytes, RowBytes), channels);
+            (previous, current) = (current, previous);
+            RowsRead++;
+        }
+    }
+
+    /// <summary>Reads a whole atlas at once into a pooled buffer.</summary>
+    /// <exception cref="InvalidDataException">The file is not a PNG this reader reads, or is cut short.</exception>
+    public static AtlasImage Decode(Stream input)
+    {
+        using var reader = Open(input);
+        return reader.ReadAll();
+    }
+
+    /// <summary>The rest of the picture at once, into a pooled buffer.</summary>
+    public AtlasImage ReadAll()
+    {
+        var image = new AtlasImage(Width, Height);
         try
         {
-            using var z = new ZLibStream(idat, CompressionMode.Decompress);
-            var stride = width * channels;
-            var previous = new byte[stride];
-            var current = new byte[stride];
-            var filter = new byte[1];
-            var pixels = image.Pixels;
-            for (var y = 0; y < height; y++)
-            {
-                ReadExactly(z, filter);
-                ReadExactly(z, current);
-                Unfilter(filter[0], current, previous, channels);
-                WritePremultiplied(current, pixels.AsSpan(y * width * 4, width * 4), channels);
-                (previous, current) = (current, previous);
-            }
+            ReadRows(image.Pixels.AsSpan(0, image.ByteCount), Height - RowsRead);
             return image;
         }
         catch
@@ -51,7 +110,14 @@ public static class AtlasPngDecoder
         }
     }
 
-    private static void ReadExactly(Stream stream, Span<byte> buffer)
+    /// <summary>Closes the decompressor; the caller owns the stream it gave.</summary>
+    public void Dispose()
+    {
+        z.Dispose();
+        idat.Dispose();
+    }
+
+    internal static void ReadExactly(Stream stream, Span<byte> buffer)
     {
         try
         {
@@ -62,7 +128,6 @@ public static class AtlasPngDecoder
             throw new InvalidDataException("The PNG is cut short.", ex);
         }
     }
-
     internal static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> previous, int bpp)
     {
         switch (filter)
@@ -132,22 +197,6 @@ public static class AtlasPngDecoder
         private int left;
         private bool ended;
 
-        public (int Width, int Height, int Channels) ReadHeader()
-        {
-            AtlasPngDecoder.ReadExactly(input, head);
-            var length = BinaryPrimitives.ReadInt32BigEndian(head);
-            if (length != 13 || !head.AsSpan(4).SequenceEqual("IHDR"u8))
-                throw new InvalidDataException("A bad PNG header.");
-            Span<byte> data = stackalloc byte[13 + 4];
-            AtlasPngDecoder.ReadExactly(input, data);
-            var width = BinaryPrimitives.ReadInt32BigEndian(data);
-            var height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
-            var channels = data[9] switch { 0 => 1, 2 => 3, 6 => 4, _ => 0 };
-            if (data[8] != 8 || channels == 0 || data[12] != 0 || width <= 0 || height <= 0 || (long)width * height > MaxPixels)
-                throw new InvalidDataException("Only 8-bit grey, RGB and RGBA PNGs without interlacing, at most 4096 x 4096, are read.");
-            return (width, height, channels);
-        }
-
         public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
         public override int Read(Span<byte> buffer)
@@ -171,7 +220,7 @@ public static class AtlasPngDecoder
         {
             while (true)
             {
-                AtlasPngDecoder.ReadExactly(input, head);
+                AtlasPngReader.ReadExactly(input, head);
                 var length = BinaryPrimitives.ReadInt32BigEndian(head);
                 if (length < 0)
                     throw new InvalidDataException("A PNG chunk is too long.");
@@ -200,7 +249,7 @@ public static class AtlasPngDecoder
             while (count > 0)
             {
                 var n = Math.Min(count, scratch.Length);
-                AtlasPngDecoder.ReadExactly(input, scratch[..n]);
+                AtlasPngReader.ReadExactly(input, scratch[..n]);
                 count -= n;
             }
         }
