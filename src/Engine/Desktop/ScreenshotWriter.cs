@@ -56,15 +56,6 @@ public sealed class ScreenshotWriter(Logger log)
     }
 
     /// <summary>Writes beside the file and then moves it into place, so a crash never leaves half a picture.</summary>
-    private void WriteBeside(string path, int w, int h)
-    {
-        var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
-        var temporary = full + ".tmp";
-        using (var file = File.Create(temporary))
-            PngEncoder.WriteRows(file, w, h, rows, CompressionLevel.Fastest, compressed);
-        File.Move(temporary, full, overwrite: true);
-    }
+    private void WriteBeside(string path, int w, int h) =>
+        PngImage.WriteBeside(path, file => PngEncoder.WriteRows(file, w, h, rows, CompressionLevel.Fastest, compressed));
 }
