@@ -12,11 +12,13 @@ public sealed class InputScript
 {
     private InputScript(List<ScriptEvent> events) => Events = events;
 
+    /// <summary>The events in the order they run.</summary>
     public IReadOnlyList<ScriptEvent> Events { get; }
 
     /// <summary>A script larger than this is refused unread (a device such as /dev/zero never ends).</summary>
     public const int MaxBytes = 1024 * 1024;
 
+    /// <summary>Reads a script file; an unreadable file or line throws <see cref="InputScriptException"/>.</summary>
     public static InputScript Load(string path)
     {
         ArgumentNullException.ThrowIfNull(path);

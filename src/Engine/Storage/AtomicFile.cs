@@ -19,11 +19,13 @@ public sealed class AtomicFile
 
     private readonly Logger logger;
 
+    /// <summary>A writer that logs its failures to <paramref name="logger"/>.</summary>
     public AtomicFile(Logger logger)
         : this(logger, FileLayer.Real, null)
     {
     }
 
+    /// <summary>A writer through <paramref name="files"/> that reports to <paramref name="failures"/> (its own when null).</summary>
     public AtomicFile(Logger logger, FileLayer files, SaveFailures? failures)
     {
         ArgumentNullException.ThrowIfNull(logger);
@@ -33,15 +35,19 @@ public sealed class AtomicFile
         Failures = failures ?? new SaveFailures(logger);
     }
 
+    /// <summary>The file operations every read and write goes through.</summary>
     public FileLayer Files { get; }
 
+    /// <summary>Where failed writes are told.</summary>
     public SaveFailures Failures { get; }
 
     /// <summary>Wraps the temporary file's stream; tests use it to fail a write part way.</summary>
     internal Func<Stream, Stream>? WrapStream { get; set; }
 
+    /// <summary>Where the previous version of a file is kept.</summary>
     public static string BackupPathOf(string path) => path + ".bak";
 
+    /// <summary>Where a file's new bytes are written before they replace it.</summary>
     public static string TemporaryPathOf(string path) => path + ".tmp";
 
     /// <summary>

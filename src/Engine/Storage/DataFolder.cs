@@ -12,15 +12,21 @@ namespace Lawnguard.Engine.Storage;
 /// </summary>
 public sealed class DataFolder
 {
+    /// <summary>The name of the folder under the user's data folder.</summary>
     public const string ApplicationName = "Lawnguard";
 
     private readonly Logger logger;
 
+    /// <summary>The user's data folder for the game (<see cref="DefaultPath()"/>), made when missing.</summary>
     public DataFolder(Logger logger)
         : this(DefaultPath(), logger)
     {
     }
 
+    /// <summary>
+    /// The folder at <paramref name="path"/> (made when missing, readable only by the user); a failure to make it is
+    /// logged. Its files go through <paramref name="files"/>, the real file system when none is given.
+    /// </summary>
     public DataFolder(string path, Logger logger, FileLayer? files = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
@@ -42,10 +48,13 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>The folder's full path.</summary>
     public string Path { get; }
 
+    /// <summary>The file operations of this folder (tests stop or fail them there).</summary>
     public FileLayer Files { get; }
 
+    /// <summary>The failed writes of this folder's files.</summary>
     public SaveFailures Failures { get; }
 
     /// <summary>A writer for files of this folder that reports to <see cref="Failures"/>.</summary>
@@ -91,6 +100,7 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>Where the user's data folder for the game is on this machine.</summary>
     public static string DefaultPath() =>
         DefaultPath(
             OperatingSystem.IsLinux(),

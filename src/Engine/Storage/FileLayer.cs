@@ -7,6 +7,7 @@ namespace Lawnguard.Engine.Storage;
 /// </summary>
 public class FileLayer
 {
+    /// <summary>The file system itself.</summary>
     public static FileLayer Real { get; } = new();
 
     /// <summary>What stands at <paramref name="path"/>, looked at without opening it.</summary>
@@ -48,6 +49,7 @@ public class FileLayer
     /// <summary>Puts <paramref name="from"/> in the place of <paramref name="to"/>, which becomes <paramref name="backup"/>.</summary>
     public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
 
+    /// <summary>Copies a file; with <paramref name="overwrite"/> a file in the way goes.</summary>
     public virtual void Copy(string from, string to, bool overwrite) => File.Copy(from, to, overwrite);
 
     /// <summary>Removes a file, or a folder with what is in it.</summary>
