@@ -59,7 +59,7 @@ internal sealed class SaveFile
                 return main.Levels;
             case SaveCopyState.Missing:
                 if (backup.State != SaveCopyState.Missing)
-                    log.Warning(ShortName + " is missing; a new one holds the levels won in " + backup.Name + " (" + backup.Found + "): " + SaveCopy.WonList(merged));
+                    log.Warning(ShortName + " is missing; a new one holds the levels won in " + backup.Name + ": " + SaveCopy.WonList(merged));
                 Install(merged, replaceBackup: false);
                 return merged;
             case SaveCopyState.Whole:
