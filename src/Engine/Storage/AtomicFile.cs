@@ -140,6 +140,26 @@ public sealed class AtomicFile
     }
 
     /// <summary>
+    /// Moves what stands at <paramref name="path"/> (a folder or device in a file's place, which holds
+    /// nothing to read) aside as "&lt;file&gt;.bad-N", so that writes can go there again.
+    /// </summary>
+    public bool MoveAside(string path, [NotNullWhen(true)] out string? keptAs)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        try
+        {
+            keptAs = AsideNames.Keep(Files, path, copy: false);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger.Exception(exception, "Could not keep " + NameOf(path) + " aside");
+            keptAs = null;
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Reads the file, or its backup when the file is missing, cannot be read or is refused by
     /// <paramref name="accept"/> (a parser that says whether the bytes are usable). Only regular
     /// files of at most <paramref name="maxBytes"/> are read.

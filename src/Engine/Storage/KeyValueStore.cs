@@ -109,11 +109,12 @@ public sealed class KeyValueStore
 
     private void Load()
     {
+        var backup = AtomicFile.BackupPathOf(FilePath);
+        KeepAsideWhenNotAFile(backup);
         if (TryReadText(FilePath, out var entry, out var text) && TryParse(text!))
             return;
         if (entry.Exists)
             SetAside(entry);
-        var backup = AtomicFile.BackupPathOf(FilePath);
         if (TryReadText(backup, out _, out var saved))
         {
             logger.Warning(FileName + ": using the backup of the last save");
@@ -121,6 +122,14 @@ public sealed class KeyValueStore
             // written back at the end of the frame, so the store is whole again without waiting for a change
             HasUnsavedChanges = true;
         }
+    }
+
+    // A folder or device where the backup goes would make every later save fail.
+    private void KeepAsideWhenNotAFile(string path)
+    {
+        var entry = Writer.Files.Inspect(path);
+        if (entry.Kind is EntryKind.Folder or EntryKind.Special && Writer.MoveAside(path, out var keptAs))
+            logger.Warning(Path.GetFileName(path) + " (" + entry.Describe() + ") kept as " + Path.GetFileName(keptAs));
     }
 
     private bool TryParse(string text)

@@ -48,6 +48,9 @@ internal sealed class SaveFile
         var main = ReadCopy(Path);
         var backup = ReadCopy(BackupPath);
         inBackup = backup.Levels;
+        // a folder or device where the backup goes would make every later save fail
+        if (writer.Files.Inspect(BackupPath).Kind is EntryKind.Folder or EntryKind.Special && writer.MoveAside(BackupPath, out var keptAs))
+            log.Warning(backup.Name + " (" + backup.Found + ") kept as " + System.IO.Path.GetFileName(keptAs));
         onDiskState = main.State;
         // a copy: the caller's array changes in memory before it reaches the disk
         onDisk = (int[])main.Levels.Clone();

@@ -291,4 +291,18 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal("SM1=1\nSM2=1\n", File.ReadAllText(PrefsPath));
         Assert.False(failing.Failures.IsFailing(KeyValueStore.FileName));
     }
+
+    [Fact]
+    public void A_folder_in_the_backup_place_is_kept_aside_so_saves_go_on()
+    {
+        File.WriteAllText(PrefsPath, "SM1=1\n");
+        Directory.CreateDirectory(AtomicFile.BackupPathOf(PrefsPath));
+
+        var store = new KeyValueStore(folder, logger);
+        store.SetInt("SM2", 1);
+
+        Assert.True(store.Save());
+        Assert.Equal("SM1=1\n", File.ReadAllText(AtomicFile.BackupPathOf(PrefsPath)));
+        Assert.True(Directory.Exists(AtomicFile.BackupPathOf(PrefsPath) + ".bad-1"));
+    }
 }

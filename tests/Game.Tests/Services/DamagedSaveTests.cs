@@ -80,6 +80,22 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_folder_in_the_backup_place_is_kept_aside_and_wins_save_again()
+    {
+        using var game = new ServicesHost();
+        File.WriteAllBytes(game.FilePath("QOV.data"), SaveFileBytes.Of(SaveFileBytes.Levels(1)));
+        Directory.CreateDirectory(game.FilePath("QOV.data.bak"));
+        var settings = Start(game.World);
+
+        settings.levelCompleted[1] = 1;
+        settings.Save();
+
+        Assert.Equal(SaveFileBytes.Of(SaveFileBytes.Levels(1, 2)), File.ReadAllBytes(game.FilePath("QOV.data")));
+        Assert.Equal(SaveFileBytes.Of(SaveFileBytes.Levels(1)), File.ReadAllBytes(game.FilePath("QOV.data.bak")));
+        Assert.True(Directory.Exists(game.FilePath("QOV.data.bak.bad-1")));
+    }
+
+    [Fact]
     public void A_file_that_lacks_wins_of_the_backup_is_written_again_without_touching_the_backup()
     {
         using var game = new ServicesHost();
