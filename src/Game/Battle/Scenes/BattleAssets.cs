@@ -1,6 +1,8 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.SeedCards;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
+using Lawnguard.Game.Battle.SeedCards.Templates;
 using Lawnguard.Game.Battle.Zombies.Templates;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
@@ -9,14 +11,15 @@ namespace Lawnguard.Game.Battle.Scenes;
 
 /// <summary>
 /// What a main level's lawn draws, so its load prepares that and nothing more: the lawn of its light,
-/// the kinds its waves send in that light, the plants its card choice offers, and the pieces every
-/// battle shows (HUD, cards, sun, projectiles, the house ads' interstitial).
+/// the kinds its waves send in that light, the plants and cards its card choice offers (and the card
+/// a win unlocks), and the pieces every battle shows (HUD, shovel, sun, projectiles, the house ads'
+/// interstitial).
 /// </summary>
 public static class BattleAssets
 {
     /// <summary>Atlases and single sprites that every lawn draws whatever its level.</summary>
     public static readonly IReadOnlyList<string> Always =
-        ["battlehud", "ui", "zombies", "plantparts", "cards", "sun", "menus_ads", "Lawn/shadow", "Plants/Spike"];
+        ["battlehud", "ui", "zombies", "plantparts", "sun", "menus_ads", "Lawn/shadow", "Plants/Spike", SeedCardsLayout.ShovelSprite];
 
     /// <summary>The assets of main level <paramref name="level"/> (1 to 40; others read the nearest end).</summary>
     public static IReadOnlyList<string> ForLevel(World world, int level)
@@ -31,6 +34,9 @@ public static class BattleAssets
         var entries = CardCatalogue.Entries;
         for (var i = 0; i < Math.Min(count, entries.Count); i++)
             assets.Add("Plants/" + entries[i].Plant + "/");
+        // The cards on offer, and the one a win unlocks, which the win panel shows.
+        for (var i = 0; i < Math.Min(count + 1, entries.Count); i++)
+            assets.Add(CardTemplates.PictureSprite(entries[i].Plant));
         return assets;
     }
 

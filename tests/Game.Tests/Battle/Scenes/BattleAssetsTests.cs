@@ -48,6 +48,8 @@ public sealed class BattleAssetsTests
         var drawn = new HashSet<string>(StringComparer.Ordinal);
         using var player = new StrategyPlayer(level);
         player.Play(_ => CollectDrawn(player.World, drawn));
+        // The win panel and the new card it shows are up a moment after the win.
+        player.Game.Host.RunSeconds(1f);
         CollectDrawn(player.World, drawn);
 
         var declared = Declared(player.World, level);
