@@ -91,7 +91,11 @@ public sealed class AtlasTextures : IDisposable
         entries[atlas] = entry;
         preparing.Add(entry);
         if (spritesFolder is null)
+        {
+            entry.Error = "no content folder";
+            entry.DecodeEnded = true;
             return;
+        }
         if (worker is null)
         {
             // One thread, below the game's priority where the system allows: atlases come in the order asked.
@@ -238,7 +242,13 @@ public sealed class AtlasTextures : IDisposable
                     UploadBands(entry, Stopwatch.GetTimestamp(), double.PositiveInfinity);
             }
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        catch (OperationCanceledException)
+        {
+            entry.Error = "closing";
+        }
+#pragma warning disable CA1031 // on the decoding thread anything unexpected would end the program: the atlas fails instead, and the game thread logs it
+        catch (Exception ex)
+#pragma warning restore CA1031
         {
             entry.Error = ex.Message;
         }
