@@ -50,9 +50,6 @@ public sealed class AtlasTextures : IDisposable
     /// <summary>Names of every atlas held or on its way.</summary>
     public IReadOnlyCollection<string> Names => entries.Keys;
 
-    /// <summary>How many atlases were drawn before anyone prepared them (each loaded on the spot).</summary>
-    public int LoadedWhileDrawing { get; private set; }
-
     /// <summary>Uses a texture made elsewhere (benchmarks, generated pictures) for an atlas name.</summary>
     public void Register(string atlas, Texture2D texture)
     {
@@ -71,7 +68,6 @@ public sealed class AtlasTextures : IDisposable
         {
             entry = new Entry(atlas);
             entries[atlas] = entry;
-            LoadedWhileDrawing++;
             // A scene that lists what it draws never gets here: worth a line to whoever adds a sprite.
             log.Info("Atlas " + atlas + " was drawn before it was prepared: loaded on the spot");
         }

@@ -24,9 +24,6 @@ public sealed class SceneLoadWatch(Logger log)
     /// <summary>Whether a load is being watched.</summary>
     public bool Watching => scene is not null;
 
-    /// <summary>The longest gap of the last load logged, in milliseconds.</summary>
-    public double LastLongestMs { get; private set; }
-
     /// <summary>A load was asked for; a load already watched keeps its start.</summary>
     public void LoadStarted(string sceneName, double nowMs)
     {
@@ -57,7 +54,6 @@ public sealed class SceneLoadWatch(Logger log)
         lastDrawMs = nowMs;
         if (scene is null || !switched || ++framesSinceSwitch < SettleFrames)
             return false;
-        LastLongestMs = longestMs;
         var inv = CultureInfo.InvariantCulture;
         log.Info("Loaded " + scene + " in " + (nowMs - beganMs).ToString("0", inv) + " ms, longest frame "
             + longestMs.ToString("0.0", inv) + " ms, collector pauses " + (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds.ToString("0", inv)

@@ -44,9 +44,6 @@ public sealed class SceneManager
     /// <summary>A switch waits for its assets and the world does not step meanwhile.</summary>
     public bool IsHoldingWorld => heldSwitch is not null;
 
-    /// <summary>A load has been asked for and the scene has not switched yet.</summary>
-    public bool IsLoading => loading.Count > 0 || pendingSwitch is not null || heldSwitch is not null;
-
     /// <summary>
     /// Registers (or replaces) a scene under a build index and a name; <paramref name="create"/> makes its definition
     /// at each load.
