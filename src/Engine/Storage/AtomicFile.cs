@@ -72,6 +72,33 @@ public sealed class AtomicFile
         return false;
     }
 
+    /// <summary>
+    /// Moves a file that cannot be used to "&lt;file&gt;.bad-N", the first N free, so nothing a player had
+    /// is thrown away; the new path, or null (logged) when it could not be moved.
+    /// </summary>
+    public string? SetAside(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        for (var n = 1; n < 1000; n++)
+        {
+            var aside = path + ".bad-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (File.Exists(aside) || Directory.Exists(aside))
+                continue;
+            try
+            {
+                File.Move(path, aside);
+                return aside;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                logger.Exception(exception, "Could not set " + Path.GetFileName(path) + " aside");
+                return null;
+            }
+        }
+        logger.Error("There is no free name to keep " + Path.GetFileName(path) + " aside");
+        return null;
+    }
+
     private void WriteDurably(string temporary, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);

@@ -145,22 +145,7 @@ public sealed class KeyValueStore
 
     private void SetAside()
     {
-        for (var n = 1; n < 1000; n++)
-        {
-            var aside = FilePath + ".bad-" + n;
-            if (File.Exists(aside) || Directory.Exists(aside))
-                continue;
-            try
-            {
-                File.Move(FilePath, aside);
-                logger.Error(FileName + " could not be read; kept as " + Path.GetFileName(aside));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                logger.Exception(exception, "Could not set " + FileName + " aside");
-            }
-            return;
-        }
-        logger.Error(FileName + " could not be read and there is no free name to keep it aside");
+        if (new AtomicFile(logger).SetAside(FilePath) is { } aside)
+            logger.Error(FileName + " could not be read; kept as " + Path.GetFileName(aside));
     }
 }

@@ -93,6 +93,18 @@ public sealed class GridBoard
         return probe;
     }
 
+    public CellContents ContentsAt(int row, int column)
+    {
+        if (!Inside(row, column))
+            return CellContents.None;
+        var contents = walls[row, column] || targets[row, column] || boxes[row, column] ? CellContents.Something : CellContents.None;
+        if (targets[row, column])
+            contents |= CellContents.Target;
+        if (boxes[row, column])
+            contents |= CellContents.Box;
+        return contents;
+    }
+
     /// <summary>One move; nothing happens without a worker or after the win.</summary>
     public MoveKind Move(Direction direction)
     {
@@ -100,7 +112,7 @@ public sealed class GridBoard
             return MoveKind.Blocked;
         var (dr, dc) = Moves.GridStep(direction);
         int r1 = WorkerRow + dr, c1 = WorkerColumn + dc;
-        var kind = Moves.Decide(Probe(r1, c1), Probe(r1 + dr, c1 + dc));
+        var kind = Moves.Decide(ContentsAt(r1, c1), ContentsAt(r1 + dr, c1 + dc));
         if (kind == MoveKind.Blocked)
             return kind;
         WorkerRow = r1;

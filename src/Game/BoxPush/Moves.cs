@@ -111,19 +111,44 @@ public static class Moves
         return push ? char.ToUpperInvariant(letter) : letter;
     }
 
-    /// <summary>A cell is free when nothing is there, or a target without a box on it.</summary>
-    public static bool IsFree(string probe)
+    /// <summary>What a probe's tags tell, by the same substring tests as the probe text: "box", "target".</summary>
+    public static CellContents Contents(string probe)
     {
         ArgumentNullException.ThrowIfNull(probe);
-        return probe.Length == 0
-            || (probe.Contains(TargetTag, StringComparison.Ordinal) && !probe.Contains(BoxTag, StringComparison.Ordinal));
+        if (probe.Length == 0)
+            return CellContents.None;
+        var contents = CellContents.Something;
+        if (probe.Contains(BoxTag, StringComparison.Ordinal))
+            contents |= CellContents.Box;
+        if (probe.Contains(TargetTag, StringComparison.Ordinal))
+            contents |= CellContents.Target;
+        return contents;
     }
 
-    public static MoveKind Decide(string near, string far)
+    /// <summary>The contents one collider's tag adds to a probe.</summary>
+    public static CellContents OfTag(string tag)
     {
-        ArgumentNullException.ThrowIfNull(near);
+        ArgumentNullException.ThrowIfNull(tag);
+        var contents = CellContents.Something;
+        if (tag.Contains(BoxTag, StringComparison.Ordinal))
+            contents |= CellContents.Box;
+        if (tag.Contains(TargetTag, StringComparison.Ordinal))
+            contents |= CellContents.Target;
+        return contents;
+    }
+
+    /// <summary>A cell is free when nothing is there, or a target without a box on it.</summary>
+    public static bool IsFree(CellContents contents) =>
+        contents == CellContents.None || (contents & (CellContents.Target | CellContents.Box)) == CellContents.Target;
+
+    public static bool IsFree(string probe) => IsFree(Contents(probe));
+
+    public static MoveKind Decide(CellContents near, CellContents far)
+    {
         if (IsFree(near))
             return MoveKind.Walk;
-        return near.Contains(BoxTag, StringComparison.Ordinal) && IsFree(far) ? MoveKind.Push : MoveKind.Blocked;
+        return (near & CellContents.Box) != 0 && IsFree(far) ? MoveKind.Push : MoveKind.Blocked;
     }
+
+    public static MoveKind Decide(string near, string far) => Decide(Contents(near), Contents(far));
 }

@@ -115,21 +115,7 @@ internal sealed class SaveFile
 
     private void SetAside()
     {
-        for (var n = 1; n < 1000; n++)
-        {
-            var aside = Path + ".bad-" + n.ToString(CultureInfo.InvariantCulture);
-            if (File.Exists(aside) || Directory.Exists(aside))
-                continue;
-            try
-            {
-                File.Move(Path, aside);
-                log.Warning("QOV.data kept as " + System.IO.Path.GetFileName(aside));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                log.Exception(exception, "Could not set QOV.data aside");
-            }
-            return;
-        }
+        if (writer.SetAside(Path) is { } aside)
+            log.Warning("QOV.data kept as " + System.IO.Path.GetFileName(aside));
     }
 }
