@@ -8,13 +8,16 @@ namespace Lawnguard.Game.BoxPush;
 /// <summary>
 /// The box-pushing progress file: the data folder's path with "/game.data" after it. Writes go through
 /// a temporary file moved into place. Reads take the fixed record only, no array over 750 entries; a
-/// file that cannot be used as it stands is logged and kept beside it as "game.data.bad-N", the record
-/// starts from the backup of the last save or from what the file still held, and a good file is
-/// written at once.
+/// file that cannot be used as it stands is logged and replaced at once by a good one, written before
+/// the bad one is kept aside as "game.data.bad-N": the record starts from what the file still held
+/// (a short record's entries), else from the backup of the last save, else afresh.
 /// </summary>
 public sealed class ChallengeFile
 {
     public const string FileName = "/game.data";
+
+    /// <summary>Ours is about 6 KiB; anything past this is not read.</summary>
+    public const int MaxBytes = 64 * 1024;
 
     private readonly Logger log;
     private readonly AtomicFile writer;
@@ -23,13 +26,11 @@ public sealed class ChallengeFile
     {
         ArgumentNullException.ThrowIfNull(folder);
         this.log = log;
-        writer = new AtomicFile(log);
+        writer = folder.Writer();
         Path = folder.Path + FileName;
     }
 
     public string Path { get; }
-
-    public bool Exists => File.Exists(Path);
 
     public bool Write(ChallengeData data)
     {
@@ -39,29 +40,36 @@ public sealed class ChallengeFile
 
     /// <summary>
     /// The stored record, or null when there is no file. <paramref name="repaired"/> is true when the
-    /// file was set aside and the caller must write a good one.
+    /// file could not be used and a good one has taken its place.
     /// </summary>
     public ChallengeData? Read(out bool repaired)
     {
         repaired = false;
-        if (!Exists)
+        string? problem;
+        ChallengeData? data = null;
+        if (writer.TryReadFile(Path, MaxBytes, out var entry, out var bytes))
+            data = Decode(bytes, out problem);
+        else if (!entry.Exists)
             return null;
-        var bytes = ReadBytes(Path);
-        var data = Decode(bytes, out var problem);
+        else
+            problem = entry.Describe();
         if (data is not null && problem is null)
             return data;
 
         log.Error("game.data could not be used: " + problem);
         repaired = true;
-        SetAside();
-        if (data is not null)
-            return data;
-        if (File.Exists(AtomicFile.BackupPathOf(Path)) && Decode(ReadBytes(AtomicFile.BackupPathOf(Path)), out _) is { } backup)
+        if (data is null && writer.TryReadFile(AtomicFile.BackupPathOf(Path), MaxBytes, out _, out var backup) && Decode(backup, out _) is { } saved)
         {
             log.Warning("game.data: using the backup of the last save");
-            return backup;
+            data = saved;
         }
-        return ChallengeData.Fresh();
+        data ??= ChallengeData.Fresh();
+        // A readable file is copied aside and stays until its replacement moves over it.
+        if (writer.ReplaceDamaged(Path, NrbfWriter.Write(data.ToRecord()), entry.Kind == EntryKind.File, out var keptAs))
+            log.Warning("game.data kept as " + System.IO.Path.GetFileName(keptAs));
+        else
+            log.Error("game.data could not be replaced; it is left as it is and tried again at the next save");
+        return data;
     }
 
     /// <summary>
@@ -71,7 +79,7 @@ public sealed class ChallengeFile
     public ChallengeData? Decode(byte[] bytes, out string? problem)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        var reader = new NrbfReader(log) { MaxInputBytes = 64 * 1024, MaxArrayElements = 2 * ChallengeData.Slots };
+        var reader = new NrbfReader(log) { MaxInputBytes = MaxBytes, MaxArrayElements = 2 * ChallengeData.Slots };
         var result = reader.Read(bytes, ChallengeData.Schema);
         if (!result.Success)
         {
@@ -108,24 +116,5 @@ public sealed class ChallengeFile
         Array.Fill(fitted, filler);
         Array.Copy(values, fitted, values.Length);
         return fitted;
-    }
-
-    private byte[] ReadBytes(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            log.Exception(exception, "Could not read " + System.IO.Path.GetFileName(path));
-            return [];
-        }
-    }
-
-    private void SetAside()
-    {
-        if (writer.SetAside(Path) is { } aside)
-            log.Warning("game.data kept as " + System.IO.Path.GetFileName(aside));
     }
 }

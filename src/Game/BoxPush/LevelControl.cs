@@ -395,8 +395,7 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
     /// <summary>Reads the progress record into the controller, making the file when there is none.</summary>
     public void Load()
     {
-        var file = ProgressFile();
-        var data = file.Read(out var repaired);
+        var data = ProgressFile().Read(out _);
         if (data == null)
         {
             Apply(ChallengeData.Fresh());
@@ -404,8 +403,6 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
             return;
         }
         Apply(data);
-        if (repaired)
-            Save();
     }
 
     public void Save() => ProgressFile().Write(new ChallengeData { levelBestSteps2 = levelBestSteps2, levelStars2 = levelStars2, coins = coins, israte = israte });

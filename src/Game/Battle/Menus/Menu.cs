@@ -1,23 +1,28 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Menus;
 
 /// <summary>
-/// The battle's button panel: the three result panels the controller shows, and the handlers of
-/// next, restart, back and the sound options.
+/// The battle's button panel: the three result panels and the stage-error panel the controller
+/// shows, and the handlers of next, restart, back and the sound options.
 /// </summary>
 public sealed class Menu : Behaviour
 {
     /// <summary>Winning main levels 1 to this one shows the panel with the card the next level adds.</summary>
     public const int LastLevelWithNewCard = 28;
 
+    /// <summary>The object of the battle controller, which "next" asks.</summary>
+    public const string ControllerName = "GameController";
+
     public GameObject? gameController;
     public GameObject? mainCamera;
     public GameObject? MsgWin;
     public GameObject? MsgWinWithCard;
     public GameObject? MsgLoss;
+
+    /// <summary>Shown instead of the battle when the level's stage cannot be read, with a way back.</summary>
+    public GameObject? MsgStageError;
 
     /// <summary>The live menu of the scene.</summary>
     public static Menu? control => ControlOrNull;
@@ -41,14 +46,14 @@ public sealed class Menu : Behaviour
             Destroy(GameObject);
             return;
         }
-        gameController = World.Find(GameController.ObjectName);
+        gameController = World.Find(ControllerName);
         mainCamera = World.Find("Main Camera");
     }
 
     public void next()
     {
-        var controller = gameController.IsAlive() ? gameController.GetComponent<GameController>() : null;
-        if (controller.IsAlive())
+        var controller = gameController.IsAlive() ? gameController.GetComponent<INextStage>() : null;
+        if (controller is EngineObject live && live.IsAlive())
             controller.GoToNextStage();
         else
             Log.Warning("game object GameController not found");
