@@ -91,6 +91,7 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
     private readonly List<GameObject> found = [];
     private char[] history = new char[64];
     private Coroutine? building;
+    private bool awaitingPieces;
 
     /// <summary>The scene's level controller, reached by the worker, the boxes, the HUD and the ad service.</summary>
     public static LevelControl? control
@@ -116,7 +117,7 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
     }
 
     /// <summary>Whether the building sequence has yet to lay the pieces out.</summary>
-    public bool IsBuilding => building is { IsFinished: false };
+    public bool IsBuilding => awaitingPieces && building is { IsFinished: false };
 
     protected override void Awake()
     {
@@ -471,6 +472,7 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
         // A build still waiting is replaced, never joined by a second one.
         if (building is { IsFinished: false })
             StopCoroutine(building);
+        awaitingPieces = true;
         building = StartCoroutine(StartCreateLevel());
     }
 
@@ -483,6 +485,7 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
             for (var c = 0; c < row.Length; c++)
                 BuildCell(row[c], r, c);
         }
+        awaitingPieces = false;
         var worker = LevelMove.Instance;
         if (worker != null)
             worker.RunCompleted = true;

@@ -33,6 +33,8 @@ public sealed class UI_Level : Behaviour
     public Text? LevelTitleText;
 
     private ProgressBar? bar;
+    private string[] countTexts = [];
+    private int countTextsTargets = -1;
     private int shownCompleted = -1;
     private int shownTargets = -1;
     private int shownSteps = -1;
@@ -91,6 +93,21 @@ public sealed class UI_Level : Behaviour
             WinMovesText.Value = Scenes.BoxPushWords.Moves(level.Steps, StarRating.BestMoves(level.currentLevel));
     }
 
+    /// <summary>"2/5": the texts of a board are made when its target count is first shown, not as boxes come and go.</summary>
+    private string CountText(int completed, int targets)
+    {
+        if (completed < 0 || completed > targets)
+            return completed.ToString(CultureInfo.InvariantCulture) + "/" + targets.ToString(CultureInfo.InvariantCulture);
+        if (targets != countTextsTargets)
+        {
+            countTexts = new string[targets + 1];
+            for (var i = 0; i <= targets; i++)
+                countTexts[i] = i.ToString(CultureInfo.InvariantCulture) + "/" + targets.ToString(CultureInfo.InvariantCulture);
+            countTextsTargets = targets;
+        }
+        return countTexts[completed];
+    }
+
     protected override void Update()
     {
         if (World.Input.GetKeyDown(Keys.Escape))
@@ -105,7 +122,7 @@ public sealed class UI_Level : Behaviour
         {
             shownCompleted = level.Completed;
             shownTargets = level.Targets;
-            CompletedCountText.Value = shownCompleted.ToString(CultureInfo.InvariantCulture) + "/" + shownTargets.ToString(CultureInfo.InvariantCulture);
+            CompletedCountText.Value = CountText(shownCompleted, shownTargets);
         }
         if (LevelTitleText != null && level.currentLevel != shownLevel)
         {

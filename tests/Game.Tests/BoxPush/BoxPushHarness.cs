@@ -58,9 +58,15 @@ internal sealed class BoxPushHarness : IDisposable
         Settle();
     }
 
-    /// <summary>Frames until no build is waiting, the worker is at rest and no box moves.</summary>
-    public void Settle(float maxSeconds = 5f) =>
+    /// <summary>
+    /// Frames until no build is waiting, the worker is at rest and no box moves, then a few more, so
+    /// that the physics steps have counted the boxes that stand on targets.
+    /// </summary>
+    public void Settle(float maxSeconds = 5f)
+    {
         Assert.True(Host.RunUntil(() => LevelControl.control is { IsBuilding: false, IsGameMode: true } && Worker.AtRest && !Worker.boxmove, maxSeconds), "the board did not settle");
+        Host.RunFrames(3);
+    }
 
     /// <summary>Presses a key for one frame, then lets the move play out.</summary>
     public void Tap(Keys key)
