@@ -491,6 +491,10 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
             worker.RunCompleted = true;
         if (IsAutoSolving)
         {
+            // A replay about to run keeps the lock until its end; a board rebuilt after one has run
+            // is free again, though its keys stay refused while the replay's flag stands.
+            if (worker == null || !worker.IsReplaying)
+                lockControlPad = false;
             AudioManager.GetInstance().PlayMusic(bgmLevelMusic);
             yield break;
         }

@@ -83,6 +83,14 @@ public sealed class ReplayTests
         game.Level.AutoSolving();
         game.Host.RunSeconds(1f);
         Assert.Equal(2, game.Level.Steps);
+
+        // The HUD's restart still rebuilds the board, which takes no keys until a level starts afresh.
+        game.Level.RestartLevelCheck();
+        game.Settle();
+        Assert.Equal(0, game.Level.Steps);
+        Assert.False(game.Level.lockControlPad);
+        game.Tap(Keys.Right);
+        Assert.Equal(0, game.Level.Steps);
     }
 
     [Fact]
