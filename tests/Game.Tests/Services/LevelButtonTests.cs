@@ -175,7 +175,7 @@ public sealed class LevelButtonTests
     }
 
     [Fact]
-    public void A_box_pushing_button_records_its_level_and_asks_for_the_puzzle_scene()
+    public void A_box_pushing_button_records_its_level_and_opens_the_puzzle_scene_on_it()
     {
         using var run = new StartScreenHost();
         run.Game.Store.SetInt("SO12", 1);
@@ -191,8 +191,9 @@ public sealed class LevelButtonTests
 
         Assert.Equal(12, run.Settings.BoxPushLevel);
         Assert.True(run.Settings.IsFromBoxPush);
-        Assert.True(run.Game.Host.LogContains("Scene 'MiniBoxPush' couldn't be loaded because it has not been added to the build"));
-        Assert.Equal("MainScene", run.Game.World.Scenes.ActiveSceneName);
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.World.Scenes.ActiveSceneName == "MiniBoxPush", 10f));
+        run.Game.Host.RunFrames(2);
+        Assert.Equal(12, Lawnguard.Game.BoxPush.LevelControl.control!.currentLevel);
     }
 
     [Fact]

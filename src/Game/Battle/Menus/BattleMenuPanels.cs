@@ -43,7 +43,7 @@ public static class BattleMenuPanels
         var resume = WideButton(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));
         WideButton(pausePanel, "ButtonRestart", wide, Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
         BackButton(pausePanel, wide, Row(2), menu, miniGame);
-        SoundOptions(world, pausePanel, catalog, menu);
+        SoundOptions(world, pausePanel, menu);
         pauseButton.OnClick.AddListener(() =>
         {
             pause.pauseGame();
@@ -85,34 +85,10 @@ public static class BattleMenuPanels
     private static Button WideButton(GameObject panel, string name, Sprite? sprite, Placement place, string text, Action? onClick = null) =>
         UiBuild.Button(panel, name, sprite, place, text, onClick, 46f, ButtonText);
 
-    // As large as the panel's buttons allow beside the switch: the default size reads small on a 720p window.
-    private const float OptionTextSize = 42f;
-
     /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
-    private static void SoundOptions(World world, GameObject panel, SpriteCatalog catalog, Menu menu)
-    {
-        var box = catalog.Get("Ui/toggle_off");
-        var check = catalog.Get("Ui/toggle_on");
-        var music = UiBuild.Toggle(panel, "MusicToggle", Placement.At(Anchors.Bottom, -170f, 170f, 300f, 64f), box, check, true, Say("音乐", "音樂", "Music"), OptionTextSize);
-        var sound = UiBuild.Toggle(panel, "SoundToggle", Placement.At(Anchors.Bottom, 170f, 170f, 300f, 64f), box, check, true, Say("音效", "音效", "Sound"), OptionTextSize);
-        var musicVolume = UiBuild.Slider(panel, "MusicSlider", Placement.At(Anchors.Bottom, -170f, 95f, 280f, 28f),
-            catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
-        var soundVolume = UiBuild.Slider(panel, "SoundSlider", Placement.At(Anchors.Bottom, 170f, 95f, 280f, 28f),
-            catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
-        music.OnValueChanged.AddListener(_ => menu.MusicOnOff());
-        sound.OnValueChanged.AddListener(_ => menu.SoundOnOff());
-        musicVolume.OnValueChanged.AddListener(_ => menu.MusicVolume());
-        soundVolume.OnValueChanged.AddListener(_ => menu.SoundVolume());
-
-        var options = Engine.Drawing.Camera.MainOf(world)?.GetComponent<AudioControl>();
-        if (options != null)
-        {
-            options.musicToggle = music;
-            options.soundToggle = sound;
-            options.musicSlider = musicVolume;
-            options.soundSlider = soundVolume;
-        }
-    }
+    private static void SoundOptions(World world, GameObject panel, Menu menu) =>
+        SoundOptionControls.Build(world, panel, Say("音乐", "音樂", "Music"), Say("音效", "音效", "Sound"),
+            menu.MusicOnOff, menu.SoundOnOff, menu.MusicVolume, menu.SoundVolume);
 
     private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title, float height = 720f)
     {
