@@ -7,6 +7,7 @@ namespace Lawnguard.Engine.Desktop;
 /// </summary>
 public static class ImageCheck
 {
+    /// <summary>Fewer distinct colours than this is a blank frame.</summary>
     public const int MinimumColours = 8;
 
     /// <summary>Side of the square looked at in each corner.</summary>
@@ -32,6 +33,7 @@ public static class ImageCheck
         return IsPicture(image) ? 0 : 1;
     }
 
+    /// <summary>Whether the image holds at least <see cref="MinimumColours"/> distinct colours.</summary>
     public static bool IsPicture(PngImage image)
     {
         ArgumentNullException.ThrowIfNull(image);
