@@ -102,6 +102,7 @@ public class ZombieHealthy : Behaviour
     {
         LeaveRow();
         dead = true;
+        OwnedBar.Hide(hpBar);
         var move = GetComponent<ZombieMove>();
         if (move is not null)
             move.Enabled = false;
@@ -115,12 +116,15 @@ public class ZombieHealthy : Behaviour
             return;
         LeaveRow();
         dead = true;
+        OwnedBar.Hide(hpBar);
         var move = GetComponent<ZombieMove>();
         if (move is not null)
             move.Enabled = false;
         GetComponent<ZombieAttack>()?.StopAttack();
         Destroy(GameObject, BodyStaySeconds);
     }
+
+    protected override void OnDestroy() => OwnedBar.Release(GameObject, hpBar);
 
     /// <summary>Bar length and offset from hp / maxHp; a zero maximum leaves the bar as it is.</summary>
     protected void UpdateBar()
