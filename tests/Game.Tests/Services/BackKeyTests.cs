@@ -119,7 +119,7 @@ public sealed class BackKeyTests
     }
 
     [Fact]
-    public void In_a_battle_back_pauses_and_resumes_and_a_finished_battle_ignores_it()
+    public void In_a_battle_back_pauses_and_resumes_and_leaves_a_finished_battle_for_its_level_page()
     {
         using var game = new BattleHarness();
         game.Load();
@@ -137,7 +137,8 @@ public sealed class BackKeyTests
 
         game.Menu.MsgLoss!.SetActive(true);
         Back(game.Host);
-        Assert.Equal(1f, game.World.Time.TimeScale);
         Assert.False(panel.ActiveSelf);
+        Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
+        Assert.True(game.Settings.IsFromGame || game.World.FindObjectOfType<Lawnguard.Game.Services.Menus.StartControl>()!.CanvasLevel!.ActiveSelf);
     }
 }
