@@ -4,13 +4,15 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Services.Back;
 
 namespace Lawnguard.Game.Battle.Menus;
 
 /// <summary>
 /// The battle's screen canvas: the pause button, the pause panel with the sound options, the three
 /// result panels (won, won with a new card, lost) and the panel of a stage that cannot be read, all
-/// hidden until they are needed.
+/// hidden until they are needed. The back key pauses the battle and resumes it from the pause
+/// panel, as the two buttons do, and leaves a battle that is over as the panels' back button does.
 /// </summary>
 public static class BattleMenuPanels
 {
@@ -44,16 +46,35 @@ public static class BattleMenuPanels
         WideButton(pausePanel, "ButtonRestart", wide, Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
         BackButton(pausePanel, wide, Row(2), menu, miniGame);
         SoundOptions(world, pausePanel, menu);
-        pauseButton.OnClick.AddListener(() =>
+        void Pause()
         {
             pause.pauseGame();
             pausePanel.SetActive(true);
-        });
-        resume.OnClick.AddListener(() =>
+        }
+        void Resume()
         {
             pausePanel.SetActive(false);
             pause.resumeGame();
-        });
+        }
+        pauseButton.OnClick.AddListener(Pause);
+        resume.OnClick.AddListener(Resume);
+        root.AddComponent<BackAction>().onBack = () =>
+        {
+            // A battle that is over (or never began) has nothing to pause: back leaves it, as its panel's back button does.
+            if (IsShown(menu.MsgWin) || IsShown(menu.MsgWinWithCard) || IsShown(menu.MsgLoss) || IsShown(menu.MsgStageError))
+            {
+                if (miniGame)
+                    menu.BackToHomeMiniGame();
+                else
+                    menu.BackToHome();
+                return true;
+            }
+            if (pausePanel.ActiveSelf)
+                Resume();
+            else
+                Pause();
+            return true;
+        };
 
         menu.MsgWin = Panel(root, "MsgWin", wood, Say("过关了！", "過關了！", "Level complete!"));
         WideButton(menu.MsgWin, "ButtonNext", wide, Row(0), Say("下一关", "下一關", "Next"), menu.next);
@@ -76,6 +97,8 @@ public static class BattleMenuPanels
         menu.MsgLoss.SetActive(false);
         return menu;
     }
+
+    private static bool IsShown(GameObject? panel) => panel is not null && panel.ActiveSelf;
 
     private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame, string name = "ButtonBack") =>
         WideButton(panel, name, sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
