@@ -19,6 +19,7 @@ public sealed class SceneManager
     private SceneEntry? pendingSwitch;
     private SceneEntry? heldSwitch;
     private SceneDefinition? heldDefinition;
+    private bool holdingLoads;
     private SceneDefinition? activeDefinition;
 
     internal SceneManager(World world) => this.world = world;
@@ -41,8 +42,15 @@ public sealed class SceneManager
     /// <summary>What reads a scene's assets during a background load; null skips the reading.</summary>
     public IAssetPreparer? AssetPreparer { get; set; }
 
-    /// <summary>A switch waits for its assets and the world does not step meanwhile.</summary>
-    public bool IsHoldingWorld => heldSwitch is not null;
+    /// <summary>A switch (or, with <see cref="HoldWhileLoading"/>, a background load) waits for its assets and the world does not step meanwhile.</summary>
+    public bool IsHoldingWorld => heldSwitch is not null || holdingLoads;
+
+    /// <summary>
+    /// Holds the world while a background load prepares its assets too, so that in game time the
+    /// assets are in at once. For scripted runs whose clock counts stepped frames: the same script
+    /// then meets the same frames on every machine, however fast it decodes.
+    /// </summary>
+    public bool HoldWhileLoading { get; set; }
 
     /// <summary>
     /// Registers (or replaces) a scene under a build index and a name; <paramref name="create"/> makes its definition
@@ -92,13 +100,24 @@ public sealed class SceneManager
         LoadScene(name);
     }
 
-    /// <summary>Starts a background load; null (and a log line) for an unknown name.</summary>
+    /// <summary>Starts a background load; null (and a log line) for an unknown name or a scene that cannot be made.</summary>
     public SceneLoadOperation? LoadSceneAsync(string name)
     {
         if (!TryGetEntry(name, out var entry))
             return null;
-        var definition = entry.Create();
-        var op = new SceneLoadOperation(entry) { Definition = definition, Assets = definition.Assets };
+        SceneDefinition definition;
+        IReadOnlyList<string> assets;
+        try
+        {
+            definition = entry.Create();
+            assets = definition.Assets;
+        }
+        catch (Exception ex)
+        {
+            world.Log.Exception(ex, "Making scene " + name);
+            return null;
+        }
+        var op = new SceneLoadOperation(entry) { Definition = definition, Assets = assets };
         loading.Add(op);
         LoadRequested?.Invoke(name);
         return op;
@@ -135,6 +154,18 @@ public sealed class SceneManager
     /// </summary>
     internal bool StepHeld()
     {
+        if (holdingLoads)
+        {
+            AssetPreparer?.Advance();
+            holdingLoads = false;
+            foreach (var op in loading)
+            {
+                if (!op.Ready)
+                    PrepareNext(op);
+                holdingLoads |= !op.Ready;
+            }
+            return true;
+        }
         if (heldSwitch is null)
             return false;
         AssetPreparer?.Advance();
@@ -195,6 +226,10 @@ public sealed class SceneManager
                 op.IsDone = true;
             }
         }
+        if (!HoldWhileLoading || AssetPreparer is null)
+            return;
+        foreach (var op in loading)
+            holdingLoads |= !op.Ready;
     }
 
     private void PrepareNext(SceneLoadOperation op)

@@ -167,4 +167,33 @@ public sealed class ScenePreparationTests : IDisposable
         Assert.Equal("Menu", host.World.Scenes.ActiveSceneName);
         Assert.Empty(preparer.Released);
     }
+    [Fact]
+    public void Held_while_loading_a_background_load_takes_no_game_time_so_the_old_scene_meets_the_same_frames()
+    {
+        host.World.Scenes.LoadSceneNow("Menu");
+        host.RunFrames(2 * SlowPreparer.FramesPerAsset);
+        host.World.Scenes.HoldWhileLoading = true;
+        var menu = host.World.Find("Menu root")!.GetComponent<FrameCounter>()!;
+        var op = host.World.Scenes.LoadSceneAsync("Lawn")!;
+        op.AllowSceneActivation = false;
+
+        // The frame that asked for it steps; then the world holds until "lawn" and "zombies" are in.
+        host.Step();
+        var framesBefore = menu.Frames;
+        var heldFrames = 0;
+        while (host.World.Scenes.IsHoldingWorld && heldFrames < 100)
+        {
+            host.Step();
+            heldFrames++;
+        }
+
+        Assert.Equal(2 * SlowPreparer.FramesPerAsset, heldFrames);
+        Assert.Equal(framesBefore, menu.Frames);
+        Assert.Equal(0.9f, op.Progress, 5);
+        host.Step();
+        Assert.Equal(framesBefore + 1, menu.Frames);
+        op.AllowSceneActivation = true;
+        host.Step();
+        Assert.Equal("Lawn", host.World.Scenes.ActiveSceneName);
+    }
 }
