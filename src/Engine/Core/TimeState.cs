@@ -10,7 +10,10 @@ public sealed class TimeState
     private float frameDelta;
     private bool inFixedStep;
 
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    /// <summary>The physics step of a world and of every scene that does not choose its own.</summary>
+    public const float DefaultFixedDeltaTime = 0.02f;
+
+    public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
 
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
