@@ -16,5 +16,6 @@ public static class GameSetup
         Battle.Plants.PlantsSetup.Register(world);
         Battle.Scenes.BattleScenes.Register(world);
         Battle.SeedCards.SeedCardsSetup.Register(world);
+        Maze.Scenes.MazeSetup.Register(world);
     }
 }

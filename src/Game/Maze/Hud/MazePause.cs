@@ -1,0 +1,68 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Services.Audio;
+using Microsoft.Xna.Framework.Input;
+
+namespace Lawnguard.Game.Maze.Hud;
+
+/// <summary>
+/// Pausing the chase: P or Escape (or the pause button) stops time and the sounds and shows the
+/// pause panel; the same keys or its resume button go on. There is nothing to pause once the win or
+/// game-over panel is up.
+/// </summary>
+public sealed class MazePause : Behaviour
+{
+    public GameObject? PausePanel;
+    public GameGUINavigation? gui;
+
+    private bool paused;
+    private bool musicWasPlaying;
+
+    public bool IsPaused => paused;
+
+    protected override void Update()
+    {
+        if (World.Input.GetKeyDown(Keys.P) || World.Input.GetKeyDown(Keys.Escape))
+            Toggle();
+    }
+
+    public void Toggle()
+    {
+        if (paused)
+            Resume();
+        else
+            Pause();
+    }
+
+    public void Pause()
+    {
+        if (paused || !CanPause())
+            return;
+        paused = true;
+        World.Time.TimeScale = 0f;
+        var audio = AudioManager.GetInstance();
+        musicWasPlaying = audio.musicSource?.IsPlaying == true;
+        audio.PauseMusic();
+        audio.PauseAllSounds();
+        PausePanel?.SetActive(true);
+    }
+
+    public void Resume()
+    {
+        if (!paused)
+            return;
+        paused = false;
+        PausePanel?.SetActive(false);
+        World.Time.TimeScale = 1f;
+        var audio = AudioManager.GetInstance();
+        // Only music that the pause held comes back: a finished jingle must not start again.
+        if (musicWasPlaying)
+            audio.ResumeMusic();
+        audio.ResumeAllSounds();
+    }
+
+    private bool CanPause()
+    {
+        var win = MazeMenu.control?.MsgWin;
+        return !(win.IsAlive() && win.ActiveSelf) && !(gui.IsAlive() && gui.IsGameOver);
+    }
+}
