@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Plants;
@@ -51,7 +52,7 @@ public class PlantHealthy : Behaviour
         if (dead)
             return;
         dead = true;
-        var stars = World.Scenes.ActiveSceneName.Contains("SeeingStar", StringComparison.Ordinal) && CompareTag(PlantGrow.StarFruitTag)
+        var stars = ModeRules.Of(World).IsSeeingStar && CompareTag(PlantGrow.StarFruitTag)
             ? World.GetService<IStarMarkField>()
             : null;
         if (stars is not null && plantGrow is not null)

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Plants;
 
@@ -39,7 +40,7 @@ public class TreeTrunkSpriteDisplay : Behaviour, SpriteDisplay
 
     public void SetOrderByRow(int row)
     {
-        var rowOrder = (1000 * row) + 1000;
+        var rowOrder = RowOrder.Of(row);
         if (frontRenderer is not null)
             frontRenderer.SortingOrder = frontOrderOffset + rowOrder;
         if (backRenderer is not null)

@@ -1,7 +1,8 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 
 namespace Lawnguard.Game.Battle.SeedCards;
@@ -54,7 +55,7 @@ public sealed class Card : Behaviour, ISelectMessage
         UpdateState();
         if ((state & CD) == 0)
             return;
-        if (World.Scenes.ActiveSceneName.Contains("LastStand", StringComparison.Ordinal))
+        if (!ModeRules.Of(World).CardsRecharge)
         {
             timer = 0f;
             state &= ~CD;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Zombies.Templates;
 
@@ -47,7 +47,7 @@ public static class LawnMowers
             mower.row = row;
             var renderer = copy.GetComponentInChildren<SpriteRenderer>();
             if (renderer is not null)
-                renderer.SortingOrder = (1000 * row) + 1005;
+                renderer.SortingOrder = RowOrder.Of(row, RowOrder.Mower);
             placed.Add(mower);
         }
         return placed;
