@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Mathematics;
+using Lawnguard.Engine.Physics;
 using Lawnguard.Engine.Storage;
 using Lawnguard.Game.Maze.Ghosts;
 using Lawnguard.Game.Maze.Hud;
@@ -75,6 +76,42 @@ internal sealed class MazeHost : IDisposable
     {
         Assert.True(Host.RunUntil(() => State == GameState.Game, 10f), "the ready screen never ended");
         return this;
+    }
+
+    /// <summary>The dots and energizers still there.</summary>
+    public List<GameObject> Dots()
+    {
+        var dots = new List<GameObject>();
+        World.FindAllWithTag(GameManager.DotTag, dots);
+        return dots;
+    }
+
+    /// <summary>Takes dots away (not eaten: no points) until <paramref name="left"/> are left, energizers first.</summary>
+    public void LeaveDots(int left)
+    {
+        var dots = Dots().OrderBy(d => d.GetComponent<Energizer>() is null ? 1 : 0).ToList();
+        for (var i = 0; i < dots.Count - left; i++)
+        {
+            dots[i].SetActive(false);
+            World.Destroy(dots[i]);
+        }
+    }
+
+    /// <summary>The muncher touches an object: its trigger handlers run as the contact pass would call them.</summary>
+    public void Touch(GameObject obj)
+    {
+        var muncher = Muncher.GetComponent<Collider2D>()!;
+        var handlers = new List<ITriggerEnter2D>();
+        obj.GetComponents(handlers);
+        foreach (var handler in handlers)
+            handler.OnTriggerEnter2D(muncher);
+    }
+
+    /// <summary>Takes the muncher out of the chase: off the board and still, so nothing catches it.</summary>
+    public void ParkMuncher()
+    {
+        Muncher.Enabled = false;
+        Muncher.Transform.Position = new Vector3(-40f, -40f, 0f);
     }
 
     public void Dispose()

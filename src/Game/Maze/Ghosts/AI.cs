@@ -157,7 +157,20 @@ public sealed class AI : Behaviour
             ghost!.direction = currentTile!.down is not null ? -Vector3.UnitY : Vector3.UnitY;
         else if (d.Y != 0f)
             ghost!.direction = currentTile!.left is not null ? -Vector3.UnitX : Vector3.UnitX;
+        else
+            ghost!.direction = FirstOpenWay(currentTile!);
     }
+
+    /// <summary>
+    /// A ghost that has never moved (frightened before it left its spot) has no way to go on or turn
+    /// from: it takes the first open way, up, down, left or right, rather than stand there for good.
+    /// </summary>
+    private static Vector3 FirstOpenWay(Tile tile) =>
+        tile.up is not null ? Vector3.UnitY
+        : tile.down is not null ? -Vector3.UnitY
+        : tile.left is not null ? -Vector3.UnitX
+        : tile.right is not null ? Vector3.UnitX
+        : Vector3.Zero;
 
     // Without a target every open exit is as good as another.
     private float ExitDistance(Tile? neighbour, bool barred) =>

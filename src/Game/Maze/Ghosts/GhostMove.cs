@@ -17,6 +17,7 @@ namespace Lawnguard.Game.Maze.Ghosts;
 /// </summary>
 public sealed class GhostMove : Behaviour, ITriggerEnter2D
 {
+    /// <summary>A ghost's phase: waiting in the house, leaving it, scattering, chasing, or running frightened.</summary>
     public enum State
     {
         Wait = 0,
