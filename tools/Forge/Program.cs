@@ -10,6 +10,8 @@ const string usage = """
       fonts                  the font subsets, their licences and the coverage table
       stages                 the stage files from their readable source
       check                  fails when content/ is not what the code makes (fonts aside)
+      maze-map FOLDER        the maze map exporter over the built-in map: appends
+                             FOLDER/MazeMapData2.txt; a development tool, not content
       sheet OUTPUT_DIR [GROUP...]
                              contact sheets of the art (and, for all groups, waveforms of the
                              sounds) for looking at; not content
@@ -98,6 +100,9 @@ try
             break;
         case "stages" when operands.Count == 0:
             StageForge.Run(content, root, log);
+            break;
+        case "maze-map" when operands.Count == 1:
+            Lawnguard.Forge.Maze.MazeMapExport.Run(operands[0], log);
             break;
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);
