@@ -12,6 +12,8 @@ const string usage = """
       check                  fails when content/ is not what the code makes (fonts aside)
       maze-map FOLDER        the maze map exporter over the built-in map: appends
                              FOLDER/MazeMapData2.txt; a development tool, not content
+      maze-scripts FOLDER    the input scripts that play the maze for the pictures in docs/maze
+                             (maze-play.txt, maze-over.txt, maze-best.txt), from headless runs
       sheet OUTPUT_DIR [GROUP...]
                              contact sheets of the art (and, for all groups, waveforms of the
                              sounds) for looking at; not content
@@ -103,6 +105,9 @@ try
             break;
         case "maze-map" when operands.Count == 1:
             Lawnguard.Forge.Maze.MazeMapExport.Run(operands[0], log);
+            break;
+        case "maze-scripts" when operands.Count == 1:
+            Lawnguard.Forge.Maze.MazeScripts.Write(operands[0], log);
             break;
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);

@@ -110,6 +110,24 @@ public sealed class GhostStateTests
     }
 
     [Fact]
+    public void An_eaten_ghost_frightened_again_before_it_comes_out_leaves_whole_not_as_eyes()
+    {
+        using var maze = new MazeHost().Load().RunToPlay();
+        maze.ParkMuncher();
+        var red = maze.Ghost(GhostPaths.Red);
+        maze.Manager.ScareGhosts();
+        red.OnTriggerEnter2D(maze.Muncher.GetComponent<Lawnguard.Engine.Physics.Collider2D>()!);
+        Assert.True(red.ShowsEyes);
+        maze.Manager.ScareGhosts();
+        Assert.False(red.ShowsEyes);
+        maze.Host.RunSeconds(1f);
+        maze.Manager.CalmGhosts();
+        maze.Host.RunSeconds(1f);
+        Assert.False(red.ShowsEyes);
+        Assert.False(red.GetComponent<Lawnguard.Engine.Animation.Animator>()!.GetBool("Eyes"));
+    }
+
+    [Fact]
     public void A_ghost_that_is_not_frightened_costs_a_life_when_it_touches_the_muncher()
     {
         using var maze = new MazeHost().Load().RunToPlay();

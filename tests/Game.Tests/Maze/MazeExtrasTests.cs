@@ -92,4 +92,22 @@ public sealed class MazeExtrasTests
         maze.World.FindObjectsOfType(players);
         Assert.Single(players);
     }
+
+    [Fact]
+    public void The_target_marker_shows_the_last_chase_target_and_stays_while_there_is_none()
+    {
+        using var bench = new GhostBench(Lawnguard.Game.Maze.Ghosts.GhostPaths.Red);
+        var marker = new GameObject("marker", bench.Host.World).AddComponent<Lawnguard.Game.Maze.Ghosts.TargetGizmo>();
+        marker.ghost = bench.Move.GameObject;
+        marker.Transform.Position = new Vector3(5f, 5f, 0f);
+        bench.Host.RunFrames(2);
+        Assert.Equal(new Vector3(5f, 5f, 0f), marker.Transform.Position);
+        bench.PlaceGhost(19, 5, -Vector3.UnitY);
+        bench.PlacePlayer(30f, 26f, Vector2.Zero);
+        bench.Ai.AILogic();
+        bench.PlacePlayer(2f, 2f, Vector2.Zero);
+        bench.Ai.RunLogic();
+        bench.Host.RunFrames(1);
+        Assert.Equal(new Vector3(30f, 26f, 0f), marker.Transform.Position);
+    }
 }

@@ -1,4 +1,5 @@
 using Lawnguard.Game.Maze.Rules;
+using Lawnguard.Game.Maze.Tools;
 using Lawnguard.Game.Services.Wording;
 using Lawnguard.Game.Tests.Services;
 using Xunit.Abstractions;

@@ -185,6 +185,8 @@ public sealed class GhostMove : Behaviour, ITriggerEnter2D
                 homeExit.Enqueue(point);
         }
         state = State.Run;
+        // Out of the wait, an eaten ghost is whole again: blue now, and itself once calmed.
+        showsEyes = false;
         _direction = -_direction;
         var scare = gameManager?.scareLength ?? 0f;
         timeToWhite = timeToToggleWhite = Now + (scare * 0.66f);

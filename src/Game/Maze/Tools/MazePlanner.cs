@@ -5,19 +5,24 @@ using Lawnguard.Game.Maze.Ghosts;
 using Lawnguard.Game.Maze.Player;
 using Lawnguard.Game.Maze.Rules;
 
-namespace Lawnguard.Game.Tests.Maze;
+namespace Lawnguard.Game.Maze.Tools;
 
 /// <summary>
-/// A plain player of the maze: each frame it presses the pad button for the first step of the
-/// shortest way to the nearest dot, keeping clear of ghosts that are not frightened; a reckless one
-/// heads for the nearest such ghost instead. It plans from the tile the muncher is heading for.
+/// Developer tool: a plain player of the maze for the tests, the benchmark and the window scripts.
+/// It plans from the tile the muncher is heading for: the first step of the shortest way to the
+/// nearest dot, keeping clear of ghosts that are not frightened (and, when hunting, to a blue ghost
+/// nearby); a reckless one heads for the nearest ghost that is not frightened instead. No scene of
+/// the game uses it.
 /// </summary>
-internal sealed class MazePlanner
+public sealed class MazePlanner
 {
-    private const float Danger = 2.6f;
+    /// <summary>How near (in tiles) a ghost that is not frightened may come to a tile the planner will walk.</summary>
+    public const float Danger = 2.6f;
+
+    /// <summary>How near a blue ghost must be for a hunting planner to go for it.</summary>
+    public const float HuntRange = 8f;
 
     private readonly World world;
-    private readonly bool reckless;
     private readonly List<TileManager.Tile> tiles = [];
     private readonly bool[] wanted;
     private readonly bool[] unsafeTile;
@@ -25,38 +30,64 @@ internal sealed class MazePlanner
     private readonly Queue<int> queue = new();
     private readonly List<GameObject> dots = [];
     private readonly List<GhostMove> ghosts = [];
+    private readonly TileManager.Tile?[] exits = new TileManager.Tile?[4];
 
-    public MazePlanner(World world, bool reckless = false)
+    public MazePlanner(World world, bool reckless = false, bool hunt = false)
     {
+        ArgumentNullException.ThrowIfNull(world);
         this.world = world;
-        this.reckless = reckless;
+        Reckless = reckless;
+        Hunt = hunt;
         TileManager.ReadTiles(TileManager.MapText, tiles);
         wanted = new bool[tiles.Count];
         unsafeTile = new bool[tiles.Count];
         cameFrom = new int[tiles.Count];
     }
 
+    /// <summary>Heads for the ghosts that are not frightened instead of the dots.</summary>
+    public bool Reckless { get; set; }
+
+    /// <summary>Goes for blue ghosts within <see cref="HuntRange"/> as well as for the dots.</summary>
+    public bool Hunt { get; set; }
+
+    /// <summary>Presses the pad button of the way it would take now, if any.</summary>
     public void Step()
     {
         var player = world.Find(PlayerController.ObjectName)?.GetComponent<PlayerController>();
-        if (player is null)
+        if (player is null || !TryDecide(player, out var way))
             return;
+        if (way.X > 0f)
+            player.pressRight();
+        else if (way.X < 0f)
+            player.pressLeft();
+        else if (way.Y > 0f)
+            player.pressUp();
+        else
+            player.pressDown();
+    }
+
+    /// <summary>The way to take from the tile the muncher is heading for; false when there is none.</summary>
+    public bool TryDecide(PlayerController player, out Vector2 way)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        way = Vector2.Zero;
         var from = TileManager.Index((int)MathF.Round(player.dest.X), (int)MathF.Round(player.dest.Y));
         Mark(from);
-        var next = reckless || !unsafeTile[from] ? Search(from, avoid: !reckless) : -1;
-        if (next < 0 && !reckless)
-            next = Search(from, avoid: false) is var any && any >= 0 && !unsafeTile[any] ? any : Flee(from);
+        int next;
+        if (Reckless)
+            next = Search(from, avoid: false);
+        else if (unsafeTile[from])
+            next = Flee(from);
+        else
+        {
+            next = Search(from, avoid: true);
+            if (next < 0)
+                next = Flee(from);
+        }
         if (next < 0)
-            return;
-        var (dx, dy) = (tiles[next].x - tiles[from].x, tiles[next].y - tiles[from].y);
-        if (dx > 0)
-            player.pressRight();
-        else if (dx < 0)
-            player.pressLeft();
-        else if (dy > 0)
-            player.pressUp();
-        else if (dy < 0)
-            player.pressDown();
+            return false;
+        way = new Vector2(tiles[next].x - tiles[from].x, tiles[next].y - tiles[from].y);
+        return true;
     }
 
     private void Mark(int from)
@@ -64,7 +95,7 @@ internal sealed class MazePlanner
         Array.Clear(wanted);
         Array.Clear(unsafeTile);
         world.FindObjectsOfType(ghosts);
-        if (reckless)
+        if (Reckless)
         {
             foreach (var ghost in ghosts)
             {
@@ -76,18 +107,25 @@ internal sealed class MazePlanner
         world.FindAllWithTag(GameManager.DotTag, dots);
         foreach (var dot in dots)
             wanted[TileManager.IndexAt(dot.Transform.Position)] = true;
-        wanted[from] = false;
+        dots.Clear();
+        var here = tiles[from];
         foreach (var ghost in ghosts)
         {
-            if (ghost.state == GhostMove.State.Run)
-                continue;
             var g = ghost.Transform.Position;
+            var at = new Vector2(g.X, g.Y);
+            if (ghost.state == GhostMove.State.Run)
+            {
+                if (Hunt && Vector2.Distance(at, new Vector2(here.x, here.y)) < HuntRange)
+                    wanted[TileManager.IndexAt(g)] = true;
+                continue;
+            }
             foreach (var tile in tiles)
             {
-                if (!tile.occupied && Vector2.Distance(new Vector2(tile.x, tile.y), new Vector2(g.X, g.Y)) < Danger)
+                if (!tile.occupied && Vector2.Distance(new Vector2(tile.x, tile.y), at) < Danger)
                     unsafeTile[TileManager.Index(tile)] = true;
             }
         }
+        wanted[from] = false;
     }
 
     /// <summary>The first tile on the shortest way from <paramref name="from"/> to a wanted tile, or -1.</summary>
@@ -106,8 +144,7 @@ internal sealed class MazePlanner
                     at = cameFrom[at];
                 return at;
             }
-            var tile = tiles[at];
-            foreach (var next in new[] { tile.up, tile.down, tile.left, tile.right })
+            foreach (var next in Exits(tiles[at]))
             {
                 if (next is null)
                     continue;
@@ -121,13 +158,12 @@ internal sealed class MazePlanner
         return -1;
     }
 
-    /// <summary>The neighbour farthest from the nearest dangerous ghost.</summary>
+    /// <summary>The exit farthest from the nearest ghost that is not frightened.</summary>
     private int Flee(int from)
     {
-        var tile = tiles[from];
         var best = -1;
         var bestDistance = float.MinValue;
-        foreach (var next in new[] { tile.up, tile.down, tile.left, tile.right })
+        foreach (var next in Exits(tiles[from]))
         {
             if (next is null)
                 continue;
@@ -146,5 +182,14 @@ internal sealed class MazePlanner
             }
         }
         return best;
+    }
+
+    private TileManager.Tile?[] Exits(TileManager.Tile tile)
+    {
+        exits[0] = tile.up;
+        exits[1] = tile.down;
+        exits[2] = tile.left;
+        exits[3] = tile.right;
+        return exits;
     }
 }
