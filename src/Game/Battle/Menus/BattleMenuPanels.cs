@@ -8,8 +8,9 @@ using Lawnguard.Game.Services.Audio;
 namespace Lawnguard.Game.Battle.Menus;
 
 /// <summary>
-/// The battle's screen canvas: the pause button, the pause panel with the sound options, and the
-/// three result panels (won, won with a new card, lost), all hidden until they are needed.
+/// The battle's screen canvas: the pause button, the pause panel with the sound options, the three
+/// result panels (won, won with a new card, lost) and the panel of a stage that cannot be read, all
+/// hidden until they are needed.
 /// </summary>
 public static class BattleMenuPanels
 {
@@ -29,6 +30,14 @@ public static class BattleMenuPanels
         var pauseButton = UiBuild.Button(root, "ButtonPause", round, Placement.At(Anchors.TopRight, -90f, -70f, 120f, 100f), "II", fontSize: 44f);
         var pause = pauseButton.GameObject.AddComponent<ButtonPause>();
         pause.pauseSound = pauseSound;
+
+        // A stage file that cannot be read leaves no battle to play: the player is told and led back.
+        // It comes first, so the pause panel opens above it.
+        menu.MsgStageError = Panel(root, "MsgStageError", wood, Say("这一关无法读取", "這一關無法讀取", "This level could not be read"));
+        UiBuild.Text(menu.MsgStageError, "Reason", Say("游戏的文件可能已损坏，重新安装游戏即可修复。", "遊戲的檔案可能已損壞，重新安裝遊戲即可修復。",
+            "The game's files may be damaged; installing the game again mends them."),
+            Placement.At(Anchors.Top, 0f, -230f, 700f, 200f), 40f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
+        BackButton(menu.MsgStageError, wide, Row(3), menu, miniGame, "ButtonStageBack");
 
         var pausePanel = Panel(root, "PausePanel", wood, Say("暂停", "暫停", "Paused"), 880f);
         var resume = WideButton(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));
@@ -61,14 +70,15 @@ public static class BattleMenuPanels
         BackButton(menu.MsgLoss, wide, Row(1), menu, miniGame);
 
         pausePanel.SetActive(false);
+        menu.MsgStageError.SetActive(false);
         menu.MsgWin.SetActive(false);
         menu.MsgWinWithCard.SetActive(false);
         menu.MsgLoss.SetActive(false);
         return menu;
     }
 
-    private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame) =>
-        WideButton(panel, "ButtonBack", sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
+    private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame, string name = "ButtonBack") =>
+        WideButton(panel, name, sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
 
     private static readonly Color ButtonText = new(1f, 0.98f, 0.9f);
 
