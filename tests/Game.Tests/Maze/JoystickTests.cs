@@ -7,9 +7,9 @@ namespace Lawnguard.Game.Tests.Maze;
 
 public sealed class JoystickTests
 {
-    // At 1920 x 1080 the controls get scale 1.5: the 180-pixel pad covers 30..300 on both axes.
+    // At 1920 x 1080 the controls get scale 1.5: the 150-pixel pad covers 30..255 on both axes.
     private const float Left = 30f;
-    private const float Side = 270f;
+    private const float Side = 225f;
 
     private static MazeHost WithJoystick()
     {
@@ -48,7 +48,7 @@ public sealed class JoystickTests
         maze.Host.Press(new Vector2(Left + Side - 0.5f, Left + (Side / 2f)));
         maze.Host.RunFrames(1);
         var handle = stick.joystickHandle!.GameObject.RectTransform!;
-        Assert.Equal(180f / 4f, handle.AnchoredPosition.X, 0);
+        Assert.InRange(handle.AnchoredPosition.X, 37f, 150f / 4f);
         maze.Host.Release(new Vector2(Left + Side - 0.5f, Left + (Side / 2f)));
         maze.Host.RunFrames(1);
         Assert.Equal(Vector3.Zero, stick.GetInputDirection());

@@ -13,8 +13,8 @@ namespace Lawnguard.Game.Maze.Scenes;
 public static class MazeControlsLayout
 {
     public const int CanvasOrder = 40;
-    public const float PadSize = 180f;
-    public const float ButtonSize = 72f;
+    public const float PadSize = 150f;
+    public const float ButtonSize = 62f;
 
     public static SwitchControl Build(World world, PlayerController player)
     {

@@ -8,9 +8,8 @@ using Lawnguard.Game.Maze.Rules;
 namespace Lawnguard.Game.Maze.Scenes;
 
 /// <summary>
-/// The heads-up display in world units around the camera: score and best score above the maze with
-/// the life icons at the right, and below it the level, the bar and count of dots left and the
-/// eaten fruits.
+/// The heads-up display in world units around the camera: score, best score, level and the life
+/// icons above the maze, and below it the bar and count of dots left and the eaten fruits.
 /// </summary>
 public static class MazeHudLayout
 {
@@ -36,6 +35,8 @@ public static class MazeHudLayout
         Text(root, "BestLabel", bestWord, new Vector3(-1.2f, TopRow, 0f), 80f, Cream, TextAnchor.MiddleRight);
         var best = Text(root, "Best", "000000", new Vector3(-0.8f, TopRow, 0f), 120f, Cream, TextAnchor.MiddleLeft);
 
+        Text(root, "Level", levelCaption, new Vector3(HalfWidth - 6.2f, TopRow, 0f), 90f, Cream, TextAnchor.MiddleRight);
+
         var hud = root.AddComponent<UIScript>();
         hud.scoreText = score;
         hud.highText = best;
@@ -49,7 +50,6 @@ public static class MazeHudLayout
         var fill = Sprite(bar, "BarFill", catalog.Get("Maze/bar_fill"), new Vector3(-UIScript.FullBarWidth / 2f / 48f, 0f, 0f), 1);
         hud.progressBar = fill.GetComponent<SpriteRenderer>();
         hud.CompletedCountText = Text(bar, "CompletedCount", "", new Vector3(7f, 0f, 0f), 80f, Cream, TextAnchor.MiddleLeft);
-        Text(bar, "Level", levelCaption, new Vector3(-HalfWidth, 0f, 0f), 90f, Cream, TextAnchor.MiddleLeft);
         for (var level = 1; level <= MazeShared.FruitCount; level++)
         {
             var icon = Sprite(bar, "Fruit", catalog.Get("Maze/fruit_" + level.ToString(CultureInfo.InvariantCulture)),

@@ -30,7 +30,7 @@ public static class MazeMenuPanels
         var pause = root.AddComponent<MazePause>();
         pause.gui = gui;
 
-        var pauseButton = UiBuild.Button(root, "ButtonPause", catalog.Get("Ui/button_round_normal"), Placement.At(Anchors.TopRight, -90f, -70f, 120f, 100f), "II", pause.Pause, 44f);
+        var pauseButton = UiBuild.Button(root, "ButtonPause", catalog.Get("Ui/button_round_normal"), Placement.At(Anchors.TopLeft, 30f, -20f, 120f, 100f), "II", pause.Pause, 44f);
         var click = AudioLibrary.Of(world).Get("click");
         pauseButton.OnClick.AddListener(() => AudioManager.GetInstance().PlaySound(click));
 
