@@ -114,7 +114,7 @@ public sealed class MazeHudTests
     [Theory]
     [InlineData(Microsoft.Xna.Framework.Input.Keys.P)]
     [InlineData(Microsoft.Xna.Framework.Input.Keys.Escape)]
-    public void P_or_escape_pauses_and_goes_on_and_nothing_pauses_over_the_win_panel(Microsoft.Xna.Framework.Input.Keys key)
+    public void P_or_escape_pauses_and_goes_on_and_over_the_win_panel_nothing_pauses(Microsoft.Xna.Framework.Input.Keys key)
     {
         using var maze = new MazeHost().Load().RunToPlay();
         maze.Muncher.pressLeft();
@@ -137,6 +137,8 @@ public sealed class MazeHudTests
         maze.Host.TapKey(key);
         maze.Host.RunFrames(1);
         Assert.Null(maze.World.Find("PausePanel"));
+        // Over a finished level, back leaves for the maze's page as the panel's back button does.
+        Assert.Equal(key == Microsoft.Xna.Framework.Input.Keys.Escape ? "MainScene" : "MiniMaze", maze.World.Scenes.ActiveSceneName);
     }
 
     [Fact]

@@ -1,15 +1,17 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Services.Back;
 using Microsoft.Xna.Framework.Input;
 
 namespace Lawnguard.Game.Maze.Hud;
 
 /// <summary>
-/// Pausing the chase: P or Escape (or the pause button) stops time and the sounds and shows the
-/// pause panel; the same keys or its resume button go on. There is nothing to pause once the win or
-/// game-over panel is up.
+/// Pausing the chase: P, the back key (Escape) or the pause button stops time and the sounds and
+/// shows the pause panel; the same keys or its resume button go on. Once the win or game-over panel
+/// is up there is nothing to pause: P does nothing and back leaves for the maze's page, as the
+/// panel's back button does.
 /// </summary>
-public sealed class MazePause : Behaviour
+public sealed class MazePause : Behaviour, IBackHandler
 {
     public GameObject? PausePanel;
     public GameGUINavigation? gui;
@@ -19,10 +21,25 @@ public sealed class MazePause : Behaviour
 
     public bool IsPaused => paused;
 
+    protected override void OnEnable() => BackStack.Of(World).Push(this);
+
+    protected override void OnDisable() => BackStack.Of(World).Remove(this);
+
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(Keys.P) || World.Input.GetKeyDown(Keys.Escape))
+        if (World.Input.GetKeyDown(Keys.P))
             Toggle();
+    }
+
+    public bool OnBack()
+    {
+        if (!paused && !CanPause())
+        {
+            MazeMenu.control?.BackToHomeMiniGame();
+            return true;
+        }
+        Toggle();
+        return true;
     }
 
     public void Toggle()
