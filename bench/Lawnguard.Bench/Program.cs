@@ -18,6 +18,7 @@ internal static class Program
         ("frontend", Services.FrontEndBench.Run),
         ("cards", Battle.CardsBench.Run),
         ("boxpush", BoxPush.BoxPushBench.Run),
+        ("maze", Maze.MazeBench.Run),
     ];
 
     private static int Main(string[] args)

@@ -24,5 +24,6 @@ public static class GameSetup
         Battle.SeedCards.SeedCardsSetup.Register(world);
         BoxPush.BoxPushSetup.Register(world);
         Battle.Economy.EconomySetup.Register(world);
+        Maze.Scenes.MazeSetup.Register(world);
     }
 }

@@ -13,6 +13,10 @@ const string usage = """
       boxpush                search the seeds for the 80 box-pushing levels and write them (minutes)
       check                  fails when content/ is not what the code makes (fonts aside), replays the
                              box-pushing solutions and reports the solver's time and states per level
+      maze-map FOLDER        the maze map exporter over the built-in map: appends
+                             FOLDER/MazeMapData2.txt; a development tool, not content
+      maze-scripts FOLDER    the input scripts that play the maze for the pictures in docs/maze
+                             (maze-play.txt, maze-over.txt, maze-best.txt), from headless runs
       sheet OUTPUT_DIR [GROUP...]
                              contact sheets of the art (and, for all groups, waveforms of the
                              sounds) for looking at; not content
@@ -105,6 +109,12 @@ try
             break;
         case "boxpush" when operands.Count == 0:
             BoxPushForge.Generate(content, root, log);
+            break;
+        case "maze-map" when operands.Count == 1:
+            Lawnguard.Forge.Maze.MazeMapExport.Run(operands[0], log);
+            break;
+        case "maze-scripts" when operands.Count == 1:
+            Lawnguard.Forge.Maze.MazeScripts.Write(operands[0], log);
             break;
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);

@@ -306,6 +306,7 @@ public sealed class SceneManager
             KeepSceneAssets(definition);
         ActiveSceneName = entry.Name;
         ActiveBuildIndex = entry.BuildIndex;
+        world.Time.FixedDeltaTime = definition.FixedDeltaTime > 0f ? definition.FixedDeltaTime : TimeState.DefaultFixedDeltaTime;
         world.BuildScene(definition);
         SceneLoaded?.Invoke(entry.Name, entry.BuildIndex);
         world.NotifySceneLoaded(entry.BuildIndex);

@@ -25,6 +25,7 @@ internal static class ArtGroups
         new Sun.SunArt(),
         new Plants.PlantsArt(),
         new BoxPush.BoxPushArt(),
+        new Maze.MazeArt(),
     ];
 
     public static IArtGroup Find(string name)

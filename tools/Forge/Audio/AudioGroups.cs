@@ -20,6 +20,7 @@ internal static class AudioGroups
         new Sun.SunSounds(),
         new Plants.PlantSounds(),
         new BoxPush.BoxPushSounds(),
+        new Maze.MazeSounds(),
     ];
 
     public static IAudioGroup Find(string name)
