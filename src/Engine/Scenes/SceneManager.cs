@@ -46,6 +46,12 @@ public sealed class SceneManager
     public bool IsHoldingWorld => heldSwitch is not null || holdingLoads;
 
     /// <summary>
+    /// Assets that objects surviving every load draw (a service's pictures): started with the first
+    /// scene, kept through every switch, never let go.
+    /// </summary>
+    public IReadOnlyList<string> SharedAssets { get; set; } = [];
+
+    /// <summary>
     /// Holds the world while a background load prepares its assets too, so that in game time the
     /// assets are in at once. For scripted runs whose clock counts stepped frames: the same script
     /// then meets the same frames on every machine, however fast it decodes.
@@ -274,10 +280,11 @@ public sealed class SceneManager
     private void KeepSceneAssets(SceneDefinition definition)
     {
         kept.Clear();
+        kept.AddRange(SharedAssets);
         kept.AddRange(definition.Assets);
         foreach (var op in loading)
             kept.AddRange(op.Assets);
-        foreach (var asset in definition.Assets)
+        foreach (var asset in kept)
             Guard(asset, a => AssetPreparer!.Begin(a));
         try
         {

@@ -12,14 +12,14 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>
 /// What a main level's lawn draws, so its load prepares that and nothing more: the lawn of its light,
 /// the kinds its waves send in that light, the plants and cards its card choice offers (and the card
-/// a win unlocks), and the pieces every battle shows (HUD, shovel, sun, projectiles, the house ads'
-/// interstitial).
+/// a win unlocks), and the pieces every battle shows (HUD, shovel, sun, projectiles); the house ads'
+/// pictures are kept for every scene.
 /// </summary>
 public static class BattleAssets
 {
     /// <summary>Atlases and single sprites that every lawn draws whatever its level.</summary>
     public static readonly IReadOnlyList<string> Always =
-        ["battlehud", "ui", "zombies", "plantparts", "sun", "menus_ads", "Lawn/shadow", "Plants/Spike", SeedCardsLayout.ShovelSprite];
+        ["battlehud", "ui", "zombies", "plantparts", "sun", "Lawn/shadow", "Plants/Spike", SeedCardsLayout.ShovelSprite];
 
     /// <summary>The assets of main level <paramref name="level"/> (1 to 40; others read the nearest end).</summary>
     public static IReadOnlyList<string> ForLevel(World world, int level)

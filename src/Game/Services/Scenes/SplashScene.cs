@@ -20,10 +20,10 @@ public sealed class SplashScene : SceneDefinition
     public override string Name => SceneName;
 
     /// <summary>
-    /// The first picture needs only the splash's own small atlas; the button's and the house banner's
-    /// come while the logo shows.
+    /// The first picture needs only the splash's own small atlas; the button's (and the house ads',
+    /// which every scene keeps) come while the logo shows.
     /// </summary>
-    public override IReadOnlyList<string> Assets => ["menus_splash", "ui", "menus_ads"];
+    public override IReadOnlyList<string> Assets => ["menus_splash", "ui"];
 
     public override void Build(World world)
     {

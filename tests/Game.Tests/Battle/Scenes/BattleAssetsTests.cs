@@ -17,6 +17,9 @@ public sealed class BattleAssetsTests
         var atlases = new HashSet<string>(StringComparer.Ordinal);
         foreach (var asset in BattleAssets.ForLevel(world, level))
             atlases.UnionWith(DesktopAssetPreparer.Resolve(catalog, asset));
+        // The house ads' pictures, which every scene keeps.
+        foreach (var asset in world.Scenes.SharedAssets)
+            atlases.UnionWith(DesktopAssetPreparer.Resolve(catalog, asset));
         return atlases;
     }
 
@@ -56,6 +59,19 @@ public sealed class BattleAssetsTests
 
         Assert.True(player.Won, player.Summary());
         Assert.Empty(drawn.Except(declared));
+    }
+
+    [Fact]
+    public void Every_picture_the_house_ads_show_is_in_an_atlas_every_scene_keeps()
+    {
+        using var game = new BattleHarness();
+        var catalog = SpriteCatalog.Of(game.World);
+        var kept = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var asset in game.World.Scenes.SharedAssets)
+            kept.UnionWith(DesktopAssetPreparer.Resolve(catalog, asset));
+        string[] shown = ["Menus/ad_banner", "Menus/ad_poster", "Ui/button_wide_normal", "Ui/button_wide_hover", .. Lawnguard.Game.Services.Ads.HouseAdOffers.All.Select(o => o.Picture)];
+
+        Assert.All(shown, name => Assert.Contains(catalog.Get(name)!.Atlas, kept));
     }
 
     [Theory]
