@@ -44,6 +44,8 @@ public sealed class DesktopHost : Game
     private MouseButtonWatch? buttonWatch;
     private AtlasTextures? textures;
     private FontLibrary? fonts;
+    private SceneLoadWatch? loadWatch;
+    private ScreenshotWriter? screenshots;
 
     /// <summary>
     /// A window for the options; <paramref name="configure"/> registers the game's scenes and services on the new
@@ -139,12 +141,17 @@ public sealed class DesktopHost : Game
             world.SetService(new Mathematics.RandomSource(seed));
         world.SetService(drawer);
         world.Scenes.AssetPreparer = new DesktopAssetPreparer(world, textures);
+        // A replayed script must meet the same frames however fast this machine decodes.
+        world.Scenes.HoldWhileLoading = scriptPlayer is not null;
         var audio = Audio.AudioSystem.Of(world);
         var device = MonoGameAudioBackend.TryOpen(Log);
         if (device is not null)
             audio.Backend = device;
         audio.Muted = options.Mute;
         configure(world);
+        loadWatch = new SceneLoadWatch(Log);
+        world.Scenes.LoadRequested += name => loadWatch.LoadStarted(name, clock.Elapsed.TotalMilliseconds);
+        world.Scenes.SceneLoaded += (name, _) => loadWatch.SceneSwitched(name, clock.Elapsed.TotalMilliseconds);
         var scene = options.Scene ?? world.Scenes.NameOf(0) ?? FallbackScene;
         if (!world.Scenes.IsRegistered(scene))
         {
@@ -178,8 +185,11 @@ public sealed class DesktopHost : Game
             FeedInput(world.Input);
         else
             scriptPlayer.Update(now, world);
+        // A frame held for a load's assets steps no game: the script's clock waits with the game.
+        var held = world.Scenes.IsHoldingWorld;
         world.Step(scriptPlayer is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FrameSeconds);
-        steppedFrames++;
+        if (!held)
+            steppedFrames++;
         HandleWindowKeys(world.Input);
         while (timedShots.Count > 0 && timedShots[0].Seconds <= now)
         {
@@ -212,10 +222,13 @@ public sealed class DesktopHost : Game
         AfterWorldDrawn?.Invoke(drawer, world);
         if (pendingShots.Count > 0)
         {
+            screenshots ??= new ScreenshotWriter(Log);
             foreach (var path in pendingShots)
-                SaveScreenshot(path);
+                screenshots.Save(GraphicsDevice, path);
             pendingShots.Clear();
         }
+        if (loadWatch?.FrameDrawn(clock.Elapsed.TotalMilliseconds) == true && textures is not null)
+            Log.Info("Atlases held: " + string.Join(",", SortedNames(textures.Names)));
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
@@ -237,31 +250,11 @@ public sealed class DesktopHost : Game
         base.UnloadContent();
     }
 
-    private void SaveScreenshot(string path)
+    private static List<string> SortedNames(IReadOnlyCollection<string> names)
     {
-        var pp = GraphicsDevice.PresentationParameters;
-        var w = pp.BackBufferWidth;
-        var h = pp.BackBufferHeight;
-        var pixels = new XColor[w * h];
-        GraphicsDevice.GetBackBufferData(pixels);
-        var rgba = new byte[w * h * 4];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var p = pixels[i];
-            rgba[i * 4] = p.R;
-            rgba[(i * 4) + 1] = p.G;
-            rgba[(i * 4) + 2] = p.B;
-            rgba[(i * 4) + 3] = 255;
-        }
-        try
-        {
-            new PngImage(w, h, rgba).Save(path);
-            Log.Info("Screenshot " + path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error("Screenshot " + path + " could not be saved: " + ex.Message);
-        }
+        var sorted = new List<string>(names);
+        sorted.Sort(StringComparer.Ordinal);
+        return sorted;
     }
 
     /// <summary>A press between two polls still reaches the input as a press at its own point.</summary>

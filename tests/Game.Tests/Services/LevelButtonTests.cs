@@ -96,7 +96,8 @@ public sealed class LevelButtonTests
         }
         run.Game.Host.RunUntil(() => run.Game.World.Scenes.ActiveSceneName == "Game", 5f);
         Assert.Equal("Game", run.Game.World.Scenes.ActiveSceneName);
-        Assert.Equal(2, loads);
+        // One scene made for the one load, which lists its assets and then builds it.
+        Assert.Equal(1, loads);
     }
 
     [Fact]

@@ -14,8 +14,6 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>The pieces every battle scene is made of, so each scene reads as a list of them.</summary>
 public static class BattleLayout
 {
-    public static readonly IReadOnlyList<string> Atlases = ["lawn", "battlehud", "ui", "zombies", "zombiesday", "zombiesnight", "plantparts"];
-
     public const int BackgroundOrder = -1000;
 
     /// <summary>A battle started straight from the command line still gets its settings and ad service.</summary>

@@ -26,7 +26,7 @@ public sealed class BoxPushScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override IReadOnlyList<string> Assets => ["lawn", "battlehud", "ui", "menus", BoxPushArt.Atlas];
+    public override IReadOnlyList<string> Assets => [BoxPushArt.Lawn, "battlehud", "ui", "menus", BoxPushArt.Atlas];
 
     public override void Build(World world)
     {

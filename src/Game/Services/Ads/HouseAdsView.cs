@@ -19,6 +19,12 @@ public sealed class HouseAdsView : Behaviour
     public const string CloseName = "HouseAdClose";
     public const string PosterName = "HouseAdPoster";
 
+    /// <summary>A picture of the house ads' own atlas, which holds their banner, posters, video and the offers' pictures.</summary>
+    public const string BannerSprite = "Menus/ad_banner";
+
+    /// <summary>The close button's picture, of the interface atlas.</summary>
+    public const string CloseSprite = "Ui/button_wide_normal";
+
     private HouseAds? layer;
     private GameObject? banner;
     private GameObject? fullScreen;
@@ -49,7 +55,7 @@ public sealed class HouseAdsView : Behaviour
         canvas.Transform.SetParent(layer.Transform, false);
         var root = canvas.GameObject;
 
-        var strip = UiBuild.Button(root, BannerName, sprites.Get("Menus/ad_banner"),
+        var strip = UiBuild.Button(root, BannerName, sprites.Get(BannerSprite),
             new Placement(Anchors.BottomLeft, Anchors.BottomRight, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, layer.BannerReferenceHeight)),
             onClick: layer.ClickBanner);
         var stripPicture = UiBuild.Image(strip.GameObject, "HouseAdBannerPicture", null, Placement.At(Anchors.Left, 40f, 0f, 120f, 84f));

@@ -12,6 +12,23 @@ internal sealed class MenusArt : IArtGroup
 {
     public string Name => "menus";
 
+    /// <summary>
+    /// The splash's pictures in "menus_splash", small enough that the first frame waits for little, and
+    /// the house ads' (with the mode pictures their offers show) in "menus_ads", which any scene may
+    /// show; the start screen's own stay in "menus".
+    /// </summary>
+    public string? PartOf(string spriteName)
+    {
+        ArgumentNullException.ThrowIfNull(spriteName);
+        return spriteName switch
+        {
+            "Menus/logo" or "Menus/title" or "Menus/bar_soil" or "Menus/bar_grass" or "Menus/roll_cap" or "Menus/start_bg" => "splash",
+            "Menus/ad_banner" or "Menus/ad_poster" or "Menus/night_bg" => "ads",
+            _ when spriteName.StartsWith("Menus/mode_", StringComparison.Ordinal) && !spriteName.StartsWith("Menus/mode_frame_", StringComparison.Ordinal) => "ads",
+            _ => null,
+        };
+    }
+
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);
