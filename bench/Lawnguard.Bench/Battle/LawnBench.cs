@@ -21,9 +21,10 @@ namespace Lawnguard.Bench.Battle;
 /// </summary>
 internal static class LawnBench
 {
-    private const int Frames = 1200;
+    // A repeat lasts a quarter of a second or so, long enough that one preemption on a busy machine barely shows.
+    private const int Frames = 6000;
     // Long enough for every zombie to have groaned twice, so the sound channels have reached the
-    // most that play at once and the figures are the steady state's.
+    // most that play at once; the meter then warms up by wall time until the JIT has settled.
     private const int Warmup = 1200;
 
     public static void Run()
@@ -55,7 +56,7 @@ internal static class LawnBench
             PlacePlants(world, shoot ? 9f : 0.5f, kinds);
         SpawnZombies(world, model, 5.9f, 0.03f);
 
-        var figures = FrameMeter.Measure(host, Warmup, Frames);
+        var figures = FrameMeter.Steady(host, Warmup, Frames);
         var peas = 0;
         foreach (var row in model.bulletLists)
             peas += row.Count;

@@ -24,7 +24,8 @@ namespace Lawnguard.Bench.Desktop;
 internal sealed class DrawBench : Microsoft.Xna.Framework.Game
 {
     private const int Sprites = 5000;
-    private const int Warmup = 30;
+    // Frames are measured once the case has run this long: the JIT's tiers have settled by then.
+    private static readonly TimeSpan Warmup = TimeSpan.FromSeconds(2);
     private const int Frames = 120;
 
     private readonly GraphicsDeviceManager graphics;
@@ -35,10 +36,15 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
     private Floor? floor;
     private Showcase? showcase;
     private int frame;
+    private int measured;
+    private long caseStart = Stopwatch.GetTimestamp();
     private int phase;
     private readonly List<double>[] samples = [[], []];
     private readonly long[] bytes = new long[2];
     private readonly GraphicsMetrics[] metrics = new GraphicsMetrics[2];
+
+    /// <summary>Screen pixels a frame covers with sprites: the engine's (from its renderers) and the floor's.</summary>
+    private readonly double[] drawnPixels = new double[2];
 
     private DrawBench()
     {
@@ -102,6 +108,25 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
             r.SortingOrder = name == "grouped" ? (first ? 0 : 10) + random.Next(5) : random.Next(10);
         }
         floor = new Floor(world, textures!);
+        drawnPixels[0] = EngineArea(world);
+        drawnPixels[1] = floor.Area;
+    }
+
+    /// <summary>The area the world drawer covers: each sprite's source size times the scale it draws it at.</summary>
+    private static double EngineArea(World world)
+    {
+        var camera = Camera.MainOf(world)!;
+        var k = 720f / (2f * camera.OrthographicSize);
+        var area = 0.0;
+        foreach (var r in RendererRegistry.Of(world).Sorted())
+        {
+            if (r is not SpriteRenderer { Sprite: { } s } sprite)
+                continue;
+            var lossy = sprite.Transform.LossyScale;
+            var pixelScale = k / s.PixelsPerUnit;
+            area += s.Pixels.Width * MathF.Abs(lossy.X) * pixelScale * s.Pixels.Height * MathF.Abs(lossy.Y) * pixelScale;
+        }
+        return area;
     }
 
     private static List<Sprite> Pick(SpriteCatalog catalog, string atlas)
@@ -139,26 +164,33 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
         var elapsed = Stopwatch.GetTimestamp() - start;
         var allocatedNow = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var m = GraphicsDevice.Metrics - before;
-        if (frame >= Warmup * 2)
+        // Start measuring on an engine frame, so both sides get as many.
+        if (measured > 0 || (engine && Stopwatch.GetElapsedTime(caseStart) >= Warmup))
         {
+            measured++;
             var side = engine ? 0 : 1;
             samples[side].Add(elapsed * 1000.0 / Stopwatch.Frequency);
             bytes[side] += allocatedNow;
             metrics[side] = m;
         }
         frame++;
-        if (frame == (Warmup + Frames) * 2)
+        if (measured == Frames * 2)
         {
             for (var side = 0; side < 2; side++)
             {
                 samples[side].Sort();
                 var label = Cases[phase] + (side == 0 ? " engine" : " floor ");
+                var pixels = side == 0 ? drawnPixels[0] : drawnPixels[1];
+                var low = samples[side][Frames / 10];
+                var high = samples[side][Frames * 9 / 10];
                 report.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                    $"{label,-19}: median {samples[side][Frames / 2],7:F3} ms/frame, {metrics[side].DrawCount,5} draw calls, {metrics[side].TextureCount,5} textures, {metrics[side].SpriteCount,5} sprites, {bytes[side] / (double)Frames,6:F1} B/frame"));
+                    $"{label,-19}: median {samples[side][Frames / 2],7:F3} ms/frame (10-90 %: {low:F3}-{high:F3}), {metrics[side].DrawCount,5} draw calls, {metrics[side].TextureCount,5} textures, {metrics[side].SpriteCount,5} sprites, {pixels / 1e6,5:F1} Mpx, {bytes[side] / (double)Frames,6:F1} B/frame"));
             }
             report.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"{Cases[phase],-19}: engine / floor = {samples[0][Frames / 2] / samples[1][Frames / 2]:F2}"));
             frame = 0;
+            measured = 0;
+            caseStart = Stopwatch.GetTimestamp();
             samples[0].Clear();
             samples[1].Clear();
             bytes[0] = bytes[1] = 0;
@@ -181,14 +213,17 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
         textures?.Dispose();
     }
 
-    /// <summary>The same sprites, positions and order, drawn with nothing but the sprite batch.</summary>
+    /// <summary>
+    /// The sprites the engine draws, at its positions, scales, origins and order, drawn with nothing
+    /// but the sprite batch: the same pixels, without the engine's walk over the renderers.
+    /// </summary>
     private sealed class Floor
     {
         private readonly Texture2D[] texture;
         private readonly XVector2[] position;
         private readonly XRectangle[] source;
         private readonly XVector2[] origin;
-        private readonly float scale;
+        private readonly XVector2[] scale;
 
         public Floor(World world, AtlasTextures textures)
         {
@@ -196,22 +231,40 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
             var camera = Camera.MainOf(world)!;
             var view = camera.WorldView;
             var k = 720f / (2f * camera.OrthographicSize);
-            texture = new Texture2D[sorted.Count];
-            position = new XVector2[sorted.Count];
-            source = new XRectangle[sorted.Count];
-            origin = new XVector2[sorted.Count];
-            for (var i = 0; i < sorted.Count; i++)
+            var count = sorted.Count;
+            texture = new Texture2D[count];
+            position = new XVector2[count];
+            source = new XRectangle[count];
+            origin = new XVector2[count];
+            scale = new XVector2[count];
+            for (var i = 0; i < count; i++)
             {
                 var r = (SpriteRenderer)sorted[i];
                 var s = r.Sprite!;
                 texture[i] = textures.Get(s.Atlas)!;
                 var p = DrawMath.WorldToViewport(view, k, r.Transform.Position);
                 position[i] = new XVector2(p.X, p.Y);
-                source[i] = new XRectangle((int)s.Pixels.X, (int)s.Pixels.Y, (int)s.Pixels.Width, (int)s.Pixels.Height);
+                var (sx, sy, sw, sh) = DrawMath.SourceRect(s.Pixels, r.FillShare);
+                source[i] = new XRectangle(sx, sy, sw, sh);
                 var o = DrawMath.Origin(s, false, false);
                 origin[i] = new XVector2(o.X, o.Y);
+                // The engine's scale: the transform's, times screen pixels per world unit over the sprite's own pixels per unit.
+                var lossy = r.Transform.LossyScale;
+                scale[i] = new XVector2(MathF.Abs(lossy.X) * k / s.PixelsPerUnit, MathF.Abs(lossy.Y) * k / s.PixelsPerUnit);
             }
-            scale = k / 160f;
+        }
+
+        public int Count => texture.Length;
+
+        public double Area
+        {
+            get
+            {
+                var area = 0.0;
+                for (var i = 0; i < texture.Length; i++)
+                    area += source[i].Width * scale[i].X * source[i].Height * scale[i].Y;
+                return area;
+            }
         }
 
         public void Draw(GraphicsDevice device, SpriteBatch batch)
@@ -219,7 +272,7 @@ internal sealed class DrawBench : Microsoft.Xna.Framework.Game
             device.Clear(XColor.Black);
             batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
             for (var i = 0; i < texture.Length; i++)
-                batch.Draw(texture[i], position[i], source[i], XColor.White, 0f, origin[i], scale, SpriteEffects.None, 0f);
+                batch.Draw(texture[i], position[i], source[i], XColor.White, 0f, origin[i], scale[i], SpriteEffects.None, 0f);
             batch.End();
         }
     }

@@ -18,6 +18,8 @@ public sealed partial class World
     public void Step(float realDeltaSeconds)
     {
         current = this;
+        if (Scenes.StepHeld())
+            return;
         Time.BeginFrame(realDeltaSeconds);
         Input.BeginFrame();
         RunStarts();

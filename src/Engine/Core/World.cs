@@ -92,14 +92,11 @@ public sealed partial class World : IDisposable
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
     /// <summary>
-    /// Forgets the world's service of the type when it is <paramref name="service"/> (a single-instance
-    /// component that goes leaves no dead instance behind); another service of the type stays.
+    /// Removes the service of type <typeparamref name="T"/> only when it is <paramref name="service"/>,
+    /// so an instance that leaves never takes a successor's place with it; true when it was removed.
     /// </summary>
-    public void RemoveService<T>(T service) where T : class
-    {
-        if (services.TryGetValue(typeof(T), out var current) && ReferenceEquals(current, service))
-            services.Remove(typeof(T));
-    }
+    public bool RemoveService<T>(T service) where T : class =>
+        services.TryGetValue(typeof(T), out var s) && ReferenceEquals(s, service) && services.Remove(typeof(T));
 
     /// <summary>Runs <paramref name="handler"/> at a point of every frame.</summary>
     public void AddPhaseHandler(FramePhase phase, Action handler) => phaseHandlers[(int)phase].Add(handler);

@@ -51,7 +51,10 @@ public sealed class PngImage
         PngEncoder.Write(output, Width, Height, Rgba, pickRowFilters: false, CompressionLevel.Fastest);
 
     /// <summary>Writes beside the file and then moves it into place, so a crash never leaves half a picture.</summary>
-    public void Save(string path)
+    public void Save(string path) => WriteBeside(path, Save);
+
+    /// <summary>Has <paramref name="write"/> fill a file beside <paramref name="path"/>, then moves it into place.</summary>
+    internal static void WriteBeside(string path, Action<Stream> write)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full);
@@ -59,7 +62,7 @@ public sealed class PngImage
             Directory.CreateDirectory(folder);
         var temporary = full + ".tmp";
         using (var file = File.Create(temporary))
-            Save(file);
+            write(file);
         File.Move(temporary, full, overwrite: true);
     }
 

@@ -41,6 +41,32 @@ public static class PngEncoder
         WriteChunk(output, "IEND", []);
     }
 
+    /// <summary>
+    /// Writes rows already laid out as the PNG stores them (a filter byte, then 4 bytes a pixel),
+    /// compressing into <paramref name="scratch"/>: a caller that keeps both buffers, as screenshots
+    /// do, writes picture after picture without allocating their size again.
+    /// </summary>
+    public static void WriteRows(Stream output, int width, int height, byte[] rows, CompressionLevel level, MemoryStream scratch)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(rows);
+        ArgumentNullException.ThrowIfNull(scratch);
+        if (width <= 0 || height <= 0 || rows.Length != ((long)width * 4 + 1) * height)
+            throw new ArgumentException("The rows do not match the size.", nameof(rows));
+        output.Write(Signature);
+        Span<byte> header = stackalloc byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+        header[8] = 8; // bits per channel
+        header[9] = 6; // RGBA
+        WriteChunk(output, "IHDR", header);
+        scratch.SetLength(0);
+        using (var zlib = new ZLibStream(scratch, level, leaveOpen: true))
+            zlib.Write(rows);
+        WriteChunk(output, "IDAT", scratch.GetBuffer().AsSpan(0, (int)scratch.Length));
+        WriteChunk(output, "IEND", []);
+    }
+
     private static byte[] UnfilteredRows(byte[] rgba, int width, int height)
     {
         var stride = width * 4;
@@ -125,7 +151,7 @@ public static class PngEncoder
         return buffer.ToArray();
     }
 
-    private static void WriteChunk(Stream output, string type, byte[] data)
+    private static void WriteChunk(Stream output, string type, ReadOnlySpan<byte> data)
     {
         Span<byte> head = stackalloc byte[8];
         BinaryPrimitives.WriteInt32BigEndian(head, data.Length);

@@ -46,8 +46,14 @@ public sealed class SpriteCatalog
         return catalog;
     }
 
-    /// <summary>Adds (or replaces) a sprite under its name.</summary>
-    public void Add(Sprite sprite) => sprites[sprite.Name] = sprite;
+    /// <summary>Adds (or replaces) a sprite under its name, and its atlas to the list when it is new.</summary>
+    public void Add(Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        sprites[sprite.Name] = sprite;
+        if (!atlases.Contains(sprite.Atlas))
+            atlases.Add(sprite.Atlas);
+    }
 
     /// <summary>Adds (or replaces) a clip under its name.</summary>
     public void AddClip(SpriteClip clip) => clips[clip.Name] = clip;

@@ -28,6 +28,11 @@ public sealed class SceneLoadOperation : IAsyncWait
 
     internal IReadOnlyList<string> Assets { get; init; } = [];
 
+    /// <summary>The scene as it was made for its asset list; the same object builds it.</summary>
+    internal SceneDefinition? Definition { get; init; }
+
+    internal bool Begun { get; set; }
+
     internal int PreparedAssets { get; set; }
 
     internal bool Ready { get; set; }

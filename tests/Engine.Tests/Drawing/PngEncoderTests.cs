@@ -45,4 +45,23 @@ public sealed class PngEncoderTests
     [InlineData(2, 2, 17)]
     public void Pixels_that_do_not_match_the_size_are_refused(int w, int h, int bytes) =>
         Assert.Throws<ArgumentException>(() => PngEncoder.Encode(w, h, new byte[bytes], pickRowFilters: false, CompressionLevel.Fastest));
+    [Fact]
+    public void Rows_laid_out_as_stored_write_the_same_picture_again_and_again_through_one_scratch_stream()
+    {
+        const int w = 13, h = 7;
+        var rgba = Pixels(w, h);
+        var rows = new byte[((w * 4) + 1) * h];
+        for (var y = 0; y < h; y++)
+            Array.Copy(rgba, y * w * 4, rows, (y * ((w * 4) + 1)) + 1, w * 4);
+        using var scratch = new MemoryStream();
+        using var first = new MemoryStream();
+        using var second = new MemoryStream();
+
+        PngEncoder.WriteRows(first, w, h, rows, CompressionLevel.Fastest, scratch);
+        PngEncoder.WriteRows(second, w, h, rows, CompressionLevel.Fastest, scratch);
+
+        Assert.Equal(rgba, PngImage.Load(new MemoryStream(first.ToArray())).Rgba);
+        Assert.Equal(first.ToArray(), second.ToArray());
+        Assert.Throws<ArgumentException>(() => PngEncoder.WriteRows(new MemoryStream(), w, h + 1, rows, CompressionLevel.Fastest, scratch));
+    }
 }

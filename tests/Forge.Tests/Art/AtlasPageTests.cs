@@ -52,6 +52,35 @@ public sealed class AtlasPageTests
         Assert.Contains("Small/one", File.ReadAllText(folder.File("big.json")), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_group_split_into_parts_writes_an_atlas_per_part_and_remaking_it_whole_removes_them()
+    {
+        using var folder = new TempFolder();
+        var split = new TestGroup("kinds", "Kinds/A/walk_00", "Kinds/B/walk_00", "Kinds/shared", "Kinds/A/walk_01", "Kinds/B/walk_01", "Kinds/B/walk_02") { Side = 100, Parts = n => n.Count(c => c == '/') == 2 ? n.Split('/')[1].ToLowerInvariant() : null };
+
+        ArtForge.Write(ArtForge.DrawAll([split]), folder.Path, true, TextWriter.Null, maxAtlasSize: 256);
+
+        Assert.Equal(["kinds.clips.json", "kinds.json", "kinds.png", "kinds_a.json", "kinds_a.png", "kinds_b.json", "kinds_b.png"], FileNames(folder.Path));
+        Assert.Equal(["Kinds/shared"], SpriteNames(folder.File("kinds.json")));
+        Assert.Equal(["Kinds/A/walk_00", "Kinds/A/walk_01"], SpriteNames(folder.File("kinds_a.json")));
+        Assert.Equal(["Kinds/B/walk_00", "Kinds/B/walk_01", "Kinds/B/walk_02"], SpriteNames(folder.File("kinds_b.json")));
+
+        ArtForge.Write(ArtForge.DrawAll([new TestGroup("kinds", "Kinds/shared") { Side = 100 }]), folder.Path, false, TextWriter.Null, maxAtlasSize: 256);
+
+        Assert.Equal(["kinds.clips.json", "kinds.json", "kinds.png"], FileNames(folder.Path));
+    }
+
+    [Fact]
+    public void A_part_name_other_than_lower_case_letters_and_digits_is_refused()
+    {
+        using var folder = new TempFolder();
+        var group = new TestGroup("kinds", "Kinds/A/walk_00") { Parts = _ => "Big A" };
+
+        var error = Assert.Throws<InvalidOperationException>(() => ArtForge.Write(ArtForge.DrawAll([group]), folder.Path, true, TextWriter.Null));
+
+        Assert.Contains("Kinds/A/walk_00", error.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("ui.png", "ui")]
     [InlineData("ui.json", "ui")]
@@ -59,6 +88,9 @@ public sealed class AtlasPageTests
     [InlineData("zombies-2.png", "zombies")]
     [InlineData("zombies-12.json", "zombies")]
     [InlineData("plant-parts.json", "plant-parts")]
+    [InlineData("plants_peapod.png", "plants")]
+    [InlineData("plants_peapod-2.json", "plants")]
+    [InlineData("_peapod.png", "_peapod")]
     [InlineData("notes.txt", null)]
     public void Files_of_the_sprites_folder_belong_to_their_group(string file, string? group)
     {

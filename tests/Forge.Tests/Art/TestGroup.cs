@@ -10,6 +10,11 @@ internal sealed class TestGroup(string name, params string[] sprites) : IArtGrou
 
     public int Side { get; init; } = 8;
 
+    /// <summary>How the group splits into atlas parts (none by default).</summary>
+    public Func<string, string?>? Parts { get; init; }
+
+    public string? PartOf(string spriteName) => Parts?.Invoke(spriteName);
+
     public void Draw(SpriteBook book)
     {
         foreach (var sprite in sprites)

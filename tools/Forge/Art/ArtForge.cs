@@ -12,10 +12,13 @@ internal static class ArtForge
 {
     public const string ClipsSuffix = ".clips.json";
 
+    /// <summary>Between a group's name and a part's in an atlas name ("plants_peapod"); pages follow with '-'.</summary>
+    public const char PartSeparator = '_';
+
     public static SpriteBook Draw(IArtGroup group)
     {
         ArgumentNullException.ThrowIfNull(group);
-        var book = new SpriteBook(group.Name);
+        var book = new SpriteBook(group.Name, group.PartOf);
         group.Draw(book);
         return book;
     }
@@ -79,7 +82,10 @@ internal static class ArtForge
         var pages = new List<(string Name, List<SpriteArt> Sprites)>();
         foreach (var book in books)
         {
-            pages.AddRange(AtlasComposer.Paginate(book.Atlas, book.Sprites, maxAtlasSize));
+            foreach (var (atlas, sprites) in book.Parts())
+            {
+                pages.AddRange(AtlasComposer.Paginate(atlas, sprites, maxAtlasSize));
+            }
         }
 
         // A group's old pages go before it is written: it may need fewer now.
@@ -201,8 +207,9 @@ internal static class ArtForge
     }
 
     /// <summary>
-    /// The art group a file of the sprites folder belongs to: "ui.png", "ui.json", "ui.clips.json" and the
-    /// pages "ui-2.png", "ui-2.json" are the group "ui"'s; anything else is not ours (null).
+    /// The art group a file of the sprites folder belongs to: "ui.png", "ui.json", "ui.clips.json", the
+    /// pages "ui-2.png", "ui-2.json" and the parts "ui_big.png", "ui_big-2.json" are the group "ui"'s;
+    /// anything else is not ours (null).
     /// </summary>
     public static string? AtlasOf(string fileName)
     {
@@ -234,10 +241,11 @@ internal static class ArtForge
 
             if (digits)
             {
-                return stem[..dash];
+                stem = stem[..dash];
             }
         }
 
-        return stem;
+        var part = stem.IndexOf(PartSeparator, StringComparison.Ordinal);
+        return part > 0 && IsGroupName(stem[..part]) && IsGroupName(stem[(part + 1)..]) ? stem[..part] : stem;
     }
 }

@@ -82,7 +82,10 @@ internal static class ContactSheet
         var pages = new List<(string, List<SpriteArt>)>();
         foreach (var book in books)
         {
-            pages.AddRange(AtlasComposer.Paginate(book.Atlas, book.Sprites));
+            foreach (var (atlas, sprites) in book.Parts())
+            {
+                pages.AddRange(AtlasComposer.Paginate(atlas, sprites));
+            }
         }
 
         return pages;

@@ -10,4 +10,11 @@ internal interface IArtGroup
     string Name { get; }
 
     void Draw(SpriteBook book);
+
+    /// <summary>
+    /// Splits a big group so a screen loads only what it shows: sprites with a part (lower-case letters
+    /// and digits) go to the atlas "&lt;Name&gt;_&lt;part&gt;", the others (null) to "&lt;Name&gt;". The clips
+    /// stay in the group's one clips file, and a part's frames stay on its own pages.
+    /// </summary>
+    string? PartOf(string spriteName) => null;
 }

@@ -10,11 +10,14 @@ internal sealed class SpriteBook
     private readonly List<ClipEntry> clips = [];
     private readonly HashSet<string> clipNames = new(StringComparer.Ordinal);
 
-    public SpriteBook(string atlas)
+    public SpriteBook(string atlas, Func<string, string?>? partOf = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(atlas);
         Atlas = atlas;
+        this.partOf = partOf;
     }
+
+    private readonly Func<string, string?>? partOf;
 
     public string Atlas { get; }
 
@@ -59,6 +62,47 @@ internal sealed class SpriteBook
     }
 
     public bool Contains(string spriteName) => spriteNames.Contains(spriteName);
+
+    /// <summary>
+    /// The atlases the sprites go to, in drawing order within each: the group's own first (left out
+    /// when every sprite has a part), then each part in the order its first sprite was drawn.
+    /// </summary>
+    public List<(string Atlas, List<SpriteArt> Sprites)> Parts()
+    {
+        var main = new List<SpriteArt>();
+        var parts = new List<(string Atlas, List<SpriteArt> Sprites)>();
+        foreach (var sprite in sprites)
+        {
+            var part = partOf?.Invoke(sprite.Name);
+            if (part is null)
+            {
+                main.Add(sprite);
+                continue;
+            }
+
+            if (!ArtForge.IsGroupName(part))
+            {
+                throw new InvalidOperationException($"sprite {sprite.Name} in {Atlas}: a part is lower-case letters and digits, not {part}");
+            }
+
+            var atlas = Atlas + ArtForge.PartSeparator + part;
+            var index = parts.FindIndex(p => p.Atlas == atlas);
+            if (index < 0)
+            {
+                parts.Add((atlas, []));
+                index = parts.Count - 1;
+            }
+
+            parts[index].Sprites.Add(sprite);
+        }
+
+        if (main.Count > 0 || parts.Count == 0)
+        {
+            parts.Insert(0, (Atlas, main));
+        }
+
+        return parts;
+    }
 
     // What the engine could not use as drawn: caught here, where the drawing code is named.
     private static string? Problem(SpriteArt sprite)

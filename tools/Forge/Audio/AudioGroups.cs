@@ -20,6 +20,8 @@ internal static class AudioGroups
         new Sun.SunSounds(),
         new Plants.PlantSounds(),
         new Modes.ModesSounds(),
+        new BoxPush.BoxPushSounds(),
+        new Maze.MazeSounds(),
     ];
 
     public static IAudioGroup Find(string name)

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Timing;
+using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Controller;
@@ -83,7 +84,18 @@ public sealed partial class GameController
             Show(ButtonStartLastStand);
             SetChildText(ButtonStartLastStand, Settings.control.getWording(round == 0 ? 9 : 10));
             isStartClicked = false;
-            var roundWaves = LastStandRoundWaves();
+            Wave[] roundWaves;
+            try
+            {
+                roundWaves = LoadLastStandWaves(round);
+            }
+            catch (StageLoadException)
+            {
+                // Logged by the loader: the player is told, with the way back.
+                Hide(ButtonStartLastStand);
+                ShowPanel(Menu.ControlOrNull?.MsgStageError, "MsgStageError");
+                yield break;
+            }
             if (roundWaves.Length == 0)
             {
                 // Nothing to defend against: the round is over as soon as it begins.
@@ -124,19 +136,6 @@ public sealed partial class GameController
         Show(TextLastStand);
         yield return MessageTime;
         WinMiniGame();
-    }
-
-    /// <summary>The waves of the current round; none when its stage is missing or broken (the loader logged why).</summary>
-    private Wave[] LastStandRoundWaves()
-    {
-        try
-        {
-            return LoadLastStandWaves(round) ?? [];
-        }
-        catch (StageLoadException)
-        {
-            return [];
-        }
     }
 
     public IEnumerator WaitForClickStart()

@@ -52,6 +52,7 @@ public class PlantHealthy : Behaviour
         if (dead)
             return;
         dead = true;
+        OwnedBar.Hide(hpBar);
         var stars = ModeRules.Of(World).IsSeeingStar && CompareTag(PlantGrow.StarFruitTag)
             ? World.GetService<IStarMarkField>()
             : null;
@@ -61,6 +62,8 @@ public class PlantHealthy : Behaviour
             plantGrow?.ClearCell();
         Destroy(GameObject);
     }
+
+    protected override void OnDestroy() => OwnedBar.Release(GameObject, hpBar);
 
     /// <summary>Bar offset and length from hp / maxHp; a zero maximum leaves the bar alone.</summary>
     protected void UpdateBar()

@@ -14,8 +14,6 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>The pieces every battle scene is made of, so each scene reads as a list of them.</summary>
 public static class BattleLayout
 {
-    public static readonly IReadOnlyList<string> Atlases = ["lawn", "battlehud", "ui", "zombies", "zombiesday", "zombiesnight", "plantparts"];
-
     public const int BackgroundOrder = -1000;
 
     /// <summary>A battle started straight from the command line still gets its settings and ad service.</summary>
@@ -53,9 +51,9 @@ public static class BattleLayout
     public static BattleHudObjects Hud(World world, GameObject? slotMachine = null)
     {
         var root = new GameObject("HUD", world);
-        // Over the card bar's column, which sits 4 units left of the camera on wide and 4:3 screens alike.
-        var sunLabel = Child(root, "SunLabel", new Vector3(-4f, 2.82f, 0f));
-        var shovelBg = Child(root, "ShovelBg", new Vector3(-2.9f, 2.82f, 0f));
+        // Over the card bar's column, against the view's left edge on every screen shape.
+        var sunLabel = Child(root, "SunLabel", new Vector3(HudColumn.CounterX(world), 2.82f, 0f));
+        var shovelBg = Child(root, "ShovelBg", new Vector3(HudColumn.ShovelX(world), 2.82f, 0f));
         var bar = ProgressBarObject(world, root);
         var tips = Child(root, "GameTips", new Vector3(0f, 0.3f, 0f));
         var tipImage = tips.AddComponent<SpriteRenderer>();

@@ -20,6 +20,8 @@ public sealed class BowlingScene : ModeScene
     /// <summary>On the grass, under every plant and zombie.</summary>
     public const int RedLineOrder = 940;
 
+    public override bool Day => false;
+
     public override GameMode Mode => ModeTable.Bowling;
 
     public override void Build(World world)

@@ -15,7 +15,10 @@ public sealed class GameScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override IReadOnlyList<string> Assets => BattleLayout.Atlases;
+    private IReadOnlyList<string>? assets;
+
+    /// <summary>Worked out once per load, from the level the settings object holds when the load is asked for.</summary>
+    public override IReadOnlyList<string> Assets => assets ??= BattleAssets.ForChosenLevel(World.Current);
 
     public override void Build(World world)
     {

@@ -7,6 +7,8 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>"MiniInvisible": a night lawn of zombies nobody can see, held with the free cards of the belt.</summary>
 public sealed class InvisibleScene : ModeScene
 {
+    public override bool Day => false;
+
     public override GameMode Mode => ModeTable.InvisibleZombie;
 
     public override void Build(World world)

@@ -19,12 +19,14 @@ public sealed class LastStandScene : ModeScene
 
     public static readonly Color ButtonTextColor = new(1f, 0.97f, 0.86f, 1f);
 
+    public override bool Day => false;
+
     public override GameMode Mode => ModeTable.LastStand;
 
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var lawn = ModeLayout.Lawn(world, day: false, Mode.TitleEntry);
+        var lawn = ModeLayout.Lawn(world, Day, Mode.TitleEntry);
         var controller = lawn.Controller;
         controller.readyTime = 5f;
         SeedCardsLayout.Place(world, controller, lawn.Hud, lawn.Menu);

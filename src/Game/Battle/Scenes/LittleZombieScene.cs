@@ -7,6 +7,8 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// <summary>"MiniLittleZombie": a night lawn of half-size zombies, held with the free cards of the belt.</summary>
 public sealed class LittleZombieScene : ModeScene
 {
+    public override bool Day => false;
+
     public override GameMode Mode => ModeTable.LittleZombie;
 
     public override void Build(World world)

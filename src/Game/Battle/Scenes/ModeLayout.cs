@@ -17,7 +17,13 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// </summary>
 public static class ModeLayout
 {
-    public static readonly IReadOnlyList<string> Atlases = [.. BattleLayout.Atlases, "modes", "plants", "cards", "sun"];
+    /// <summary>
+    /// What a mode's lawn draws: the pieces of every battle, the lawn of its light, zombies of both
+    /// looks (mode lawns mix them), every plant and card (the pools and offers cover most), and the
+    /// modes' own art.
+    /// </summary>
+    public static IReadOnlyList<string> Assets(bool day) =>
+        [.. BattleAssets.Always, day ? "lawn_day" : "lawn_night", "zombiesday", "zombiesnight", "plants", "cards", "modes"];
 
     public const string Music = "modes_music";
     public const string CanvasName = "ModeHud";

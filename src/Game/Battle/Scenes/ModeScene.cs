@@ -11,5 +11,8 @@ public abstract class ModeScene : SceneDefinition
 
     public override string Name => Mode.Scene;
 
-    public override IReadOnlyList<string> Assets => ModeLayout.Atlases;
+    /// <summary>Whether the mode plays on the day lawn (quick zombies and seeing stars) or the night one.</summary>
+    public abstract bool Day { get; }
+
+    public override IReadOnlyList<string> Assets => ModeLayout.Assets(Day);
 }

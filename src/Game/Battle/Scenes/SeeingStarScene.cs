@@ -11,12 +11,14 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// </summary>
 public sealed class SeeingStarScene : ModeScene
 {
+    public override bool Day => true;
+
     public override GameMode Mode => ModeTable.SeeingStar;
 
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var lawn = ModeLayout.Lawn(world, day: true, Mode.TitleEntry, countsOnBar: true);
+        var lawn = ModeLayout.Lawn(world, Day, Mode.TitleEntry, countsOnBar: true);
         lawn.Controller.initSun = 500;
         lawn.Controller.readyTime = 60f;
         SeedCardsLayout.Place(world, lawn.Controller, lawn.Hud, lawn.Menu);

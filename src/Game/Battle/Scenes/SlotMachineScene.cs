@@ -10,13 +10,15 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// </summary>
 public sealed class SlotMachineScene : ModeScene
 {
+    public override bool Day => false;
+
     public override GameMode Mode => ModeTable.SlotMachine;
 
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var machine = SlotMachineLayout.Machine(world);
-        var lawn = ModeLayout.Lawn(world, day: false, Mode.TitleEntry, machine, countsOnBar: true);
+        var lawn = ModeLayout.Lawn(world, Day, Mode.TitleEntry, machine, countsOnBar: true);
         lawn.Controller.initSun = 0;
         lawn.Controller.readyTime = 10f;
         SlotMachineLayout.Handle(world, lawn, machine);

@@ -19,7 +19,11 @@ public sealed class SplashScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override IReadOnlyList<string> Assets => ["menus", "ui"];
+    /// <summary>
+    /// The first picture needs only the splash's own small atlas; the button's (and the house ads',
+    /// which every scene keeps) come while the logo shows.
+    /// </summary>
+    public override IReadOnlyList<string> Assets => ["menus_splash", "ui"];
 
     public override void Build(World world)
     {

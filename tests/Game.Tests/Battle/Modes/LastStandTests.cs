@@ -73,19 +73,14 @@ public sealed class LastStandTests
         Assert.Equal(run.Controller.readyTime + 20f, run.World.Time.Time - pressed, 0.2f);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_round_with_no_waves_or_no_stage_ends_at_once_with_its_sun(bool broken)
+    [Fact]
+    public void A_round_with_no_waves_ends_at_once_with_its_sun()
     {
         using var run = Stand(g =>
         {
             foreach (var stage in new[] { 7, 17 })
                 g.Stage("Stage" + stage, W(0.5f, false, (ZombieType.Zombie1, 1)), W(1f, false));
-            if (broken)
-                g.StageBytes("Stage8", [1, 2, 3]);
-            else
-                g.Stage("Stage8");
+            g.Stage("Stage8");
         });
         var sun = run.Model.sun;
         Assert.True(run.Game.Host.RunUntil(() => Button(run) is not null, 10f));
@@ -99,5 +94,24 @@ public sealed class LastStandTests
         Assert.Equal(sun + 500, run.Model.sun);
         Assert.True(run.Game.Host.LogContains("Last stand round 2 has no waves"));
         Assert.Equal("Continue", Button(run).GetComponentInChildren<Text>()!.Value);
+    }
+
+    [Fact]
+    public void A_round_whose_stage_cannot_be_read_tells_the_player_and_offers_the_way_back()
+    {
+        using var run = Stand(g =>
+        {
+            foreach (var stage in new[] { 7, 17 })
+                g.Stage("Stage" + stage, W(0.5f, false, (ZombieType.Zombie1, 1)), W(1f, false));
+            g.StageBytes("Stage8", [1, 2, 3]);
+        });
+        Assert.True(run.Game.Host.RunUntil(() => Button(run) is not null, 10f));
+        run.ClickUi(Button(run));
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.ZombieCount() == 1, 40f));
+        run.Model.ClearLawn();
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.Menu.MsgStageError!.ActiveSelf, 30f));
+        Assert.Equal(1, run.Controller.round);
+        Assert.Null(Button(run));
+        Assert.False(run.Won);
     }
 }

@@ -11,6 +11,19 @@ internal sealed class CardsArt : IArtGroup
 {
     public string Name => "cards";
 
+    /// <summary>Each card with its greyed look in an atlas of its own ("cards_peapod"), so a lawn loads only the cards it offers; the shovel stays in "cards".</summary>
+    public string? PartOf(string spriteName)
+    {
+        ArgumentNullException.ThrowIfNull(spriteName);
+        if (!spriteName.StartsWith("Cards/", StringComparison.Ordinal) || spriteName.Length < 7 || !char.IsAsciiLetterUpper(spriteName[6]))
+        {
+            return null;
+        }
+
+        var plant = spriteName[6..];
+        return (plant.EndsWith("_grey", StringComparison.Ordinal) ? plant[..^5] : plant).ToLowerInvariant();
+    }
+
     public const int CardWidth = 180;
     public const int CardHeight = 108;
 

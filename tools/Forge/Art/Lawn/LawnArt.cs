@@ -11,6 +11,9 @@ internal sealed class LawnArt : IArtGroup
 {
     public string Name => "lawn";
 
+    /// <summary>Day and night each in an atlas of their own ("lawn_day", "lawn_night"); the shadow stays in "lawn".</summary>
+    public string? PartOf(string spriteName) => ArtParts.Light(spriteName);
+
     public const int CellWidth = 128;
     public const int CellHeight = 160;
     public const int HouseEdgeWidth = 128;

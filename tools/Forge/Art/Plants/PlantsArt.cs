@@ -28,6 +28,9 @@ internal sealed class PlantsArt : IArtGroup
 
     public string Name => "plants";
 
+    /// <summary>One atlas per plant ("plants_peapod"), so a lawn loads only the plants its cards place; projectiles stay in "plants".</summary>
+    public string? PartOf(string spriteName) => ArtParts.Template(spriteName, "Plants/");
+
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);

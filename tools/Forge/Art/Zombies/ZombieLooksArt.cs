@@ -24,6 +24,9 @@ internal sealed class ZombieLooksArt(bool night) : IArtGroup
 
     public string Name => night ? "zombiesnight" : "zombiesday";
 
+    /// <summary>One atlas per kind ("zombiesday_zombie1"): a lawn loads only the kinds its waves send.</summary>
+    public string? PartOf(string spriteName) => ArtParts.Template(spriteName, "Zombies/");
+
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);

@@ -1,0 +1,79 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.SeedCards;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
+using Lawnguard.Game.Battle.SeedCards.Templates;
+using Lawnguard.Game.Battle.Zombies.Templates;
+using Lawnguard.Game.Services;
+using Lawnguard.Game.Services.Wording;
+
+namespace Lawnguard.Game.Battle.Scenes;
+
+/// <summary>
+/// What a main level's lawn draws, so its load prepares that and nothing more: the lawn of its light,
+/// the kinds its waves send in that light, the plants and cards its card choice offers (and the card
+/// a win unlocks), and the pieces every battle shows (HUD, shovel, sun, projectiles); the house ads'
+/// pictures are kept for every scene.
+/// </summary>
+public static class BattleAssets
+{
+    /// <summary>Atlases and single sprites that every lawn draws whatever its level.</summary>
+    public static readonly IReadOnlyList<string> Always =
+        ["battlehud", "ui", "zombies", "plantparts", "sun", "Lawn/shadow", "Plants/Spike", SeedCardsLayout.ShovelSprite];
+
+    /// <summary>The assets of main level <paramref name="level"/> (1 to 40; others read the nearest end).</summary>
+    public static IReadOnlyList<string> ForLevel(World world, int level)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        level = Math.Clamp(level, 1, LevelTables.InDay.Length);
+        var day = LevelTables.InDay[level - 1];
+        var assets = new List<string>(Always) { day ? "lawn_day" : "lawn_night" };
+        foreach (var kind in KindsOf(world, level))
+            assets.Add(ZombieAnimators.ArtName(ZombieRoster.Kinds[(int)kind], day) + "/");
+        var (_, count) = NewCardSelect.OfferFor(GameScene.SceneName, level, LabelRules.MaxCardNumbers);
+        var entries = CardCatalogue.Entries;
+        for (var i = 0; i < Math.Min(count, entries.Count); i++)
+            assets.Add("Plants/" + entries[i].Plant + "/");
+        // The cards on offer, and the one a win unlocks, which the win panel shows.
+        for (var i = 0; i < Math.Min(count + 1, entries.Count); i++)
+            assets.Add(CardTemplates.PictureSprite(entries[i].Plant));
+        return assets;
+    }
+
+    /// <summary>The level chosen in the settings object (level 1 before there is one).</summary>
+    public static IReadOnlyList<string> ForChosenLevel(World world) =>
+        ForLevel(world, Settings.ControlOrNull?.Level ?? 1);
+
+    /// <summary>The kinds a stage sends, in kind order; every kind when the stage cannot be read (the battle logs why).</summary>
+    private static List<ZombieType> KindsOf(World world, int level)
+    {
+        var kinds = new List<ZombieType>();
+        Wave[] waves;
+        try
+        {
+            waves = StageLoader.LoadWaves(world, StageTables.StageName(level));
+        }
+        catch (StageLoadException)
+        {
+            for (var k = 0; k < ZombieRoster.Kinds.Count; k++)
+                kinds.Add((ZombieType)k);
+            return kinds;
+        }
+        var seen = new bool[ZombieRoster.Kinds.Count];
+        foreach (var wave in waves)
+        {
+            foreach (var group in wave.zombieData ?? [])
+            {
+                var k = (int)group.zombieType;
+                if (k >= 0 && k < seen.Length)
+                    seen[k] = true;
+            }
+        }
+        for (var k = 0; k < seen.Length; k++)
+        {
+            if (seen[k])
+                kinds.Add((ZombieType)k);
+        }
+        return kinds;
+    }
+}
