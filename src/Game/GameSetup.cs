@@ -1,4 +1,9 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Plants;
+using Lawnguard.Game.Battle.Scenes;
+using Lawnguard.Game.Battle.SeedCards;
+using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game;
 
@@ -14,7 +19,9 @@ public static class GameSetup
         // Templates register here too, each subsystem through its own Register method.
         Battle.Zombies.ZombieSetup.Register(world);
         Battle.Plants.PlantsSetup.Register(world);
+        Battle.Hud.HudSetup.Register(world);
         Battle.Scenes.BattleScenes.Register(world);
         Battle.SeedCards.SeedCardsSetup.Register(world);
+        Battle.Economy.EconomySetup.Register(world);
     }
 }

@@ -50,8 +50,7 @@ try
     switch (verb)
     {
         case "all" when operands.Count == 0:
-            ContentForge.Art(content, log);
-            ContentForge.Sound(content, null, log);
+            // Fonts first: the art letters with the shipped subsets, so new lettering needs them cut.
             if (Lawnguard.Forge.Fonts.FontForge.MissingTools() is { Count: > 0 } missing)
             {
                 // The committed fonts stay; the rest of the content need not wait for the packages.
@@ -62,6 +61,8 @@ try
                 ContentForge.Fonts(content, root, log);
             }
 
+            ContentForge.Art(content, log);
+            ContentForge.Sound(content, null, log);
             StageForge.Run(content, root, log);
             break;
         case "art":

@@ -6,6 +6,7 @@ using Lawnguard.Engine.Mathematics;
 using Lawnguard.Engine.Storage;
 using Lawnguard.Game;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Services;
 
 namespace Lawnguard.Bench.Battle;

@@ -7,6 +7,7 @@ using Lawnguard.Engine.Storage;
 using Lawnguard.Game;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy.Templates;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Services;

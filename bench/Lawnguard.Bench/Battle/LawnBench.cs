@@ -6,7 +6,7 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Mathematics;
 using Lawnguard.Game;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.Zombies;

@@ -85,8 +85,10 @@ public sealed class Animator : Behaviour, ISlotted
         set => speed = value > 0f ? value : 0f;
     }
 
+    /// <summary>The name of the state playing, or null before the animator has a controller.</summary>
     public string? CurrentStateName => current >= 0 ? controller!.StateArray[current].Name : null;
 
+    /// <summary>The state playing, or null before the animator has a controller.</summary>
     public AnimatorState? CurrentState => current >= 0 ? controller!.StateArray[current] : null;
 
     /// <summary>Seconds spent in the current state (scaled by speed).</summary>
@@ -119,10 +121,13 @@ public sealed class Animator : Behaviour, ISlotted
         set => SystemSlot = value;
     }
 
+    /// <summary>Whether the state of that name is playing.</summary>
     public bool IsInState(string stateName) => current >= 0 && controller!.StateArray[current].Name == stateName;
 
+    /// <summary>Whether the controller has a parameter of that name.</summary>
     public bool HasParameter(string name) => controller is not null && controller.FindParameter(name) >= 0;
 
+    /// <summary>Sets a bool parameter; an unknown name or another type is logged once and ignored.</summary>
     public void SetBool(string name, bool value)
     {
         var i = Parameter(name, AnimatorParameterType.Bool);
@@ -130,12 +135,14 @@ public sealed class Animator : Behaviour, ISlotted
             bools![i] = value;
     }
 
+    /// <summary>A bool or trigger parameter's value; false for an unknown name.</summary>
     public bool GetBool(string name)
     {
         var i = Parameter(name, AnimatorParameterType.Bool, AnimatorParameterType.Trigger);
         return i >= 0 && bools![i];
     }
 
+    /// <summary>Sets an int parameter; an unknown name or another type is logged once and ignored.</summary>
     public void SetInteger(string name, int value)
     {
         var i = Parameter(name, AnimatorParameterType.Int);
@@ -143,12 +150,14 @@ public sealed class Animator : Behaviour, ISlotted
             ints![i] = value;
     }
 
+    /// <summary>An int parameter's value; 0 for an unknown name.</summary>
     public int GetInteger(string name)
     {
         var i = Parameter(name, AnimatorParameterType.Int);
         return i >= 0 ? ints![i] : 0;
     }
 
+    /// <summary>Sets a float parameter; an unknown name or another type is logged once and ignored.</summary>
     public void SetFloat(string name, float value)
     {
         var i = Parameter(name, AnimatorParameterType.Float);
@@ -156,6 +165,7 @@ public sealed class Animator : Behaviour, ISlotted
             floats![i] = value;
     }
 
+    /// <summary>A float parameter's value; 0 for an unknown name.</summary>
     public float GetFloat(string name)
     {
         var i = Parameter(name, AnimatorParameterType.Float);
@@ -170,6 +180,7 @@ public sealed class Animator : Behaviour, ISlotted
             bools![i] = true;
     }
 
+    /// <summary>Clears a trigger that no transition has consumed yet.</summary>
     public void ResetTrigger(string name)
     {
         var i = Parameter(name, AnimatorParameterType.Trigger);
@@ -214,8 +225,10 @@ public sealed class Animator : Behaviour, ISlotted
         ApplyPose();
     }
 
+    /// <summary>Joins the world's animation step.</summary>
     protected internal override void OnEnable() => AnimatorSystem.Of(World).Add(this);
 
+    /// <summary>Leaves the world's animation step; the pose stays as it was.</summary>
     protected internal override void OnDisable() => AnimatorSystem.Of(World).Remove(this);
 
     internal override void ResetAfterClone()

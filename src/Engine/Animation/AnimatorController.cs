@@ -32,12 +32,16 @@ public sealed class AnimatorController
             stateIndex[s.Name] = s.Index;
     }
 
+    /// <summary>The controller's name, in log lines about it.</summary>
     public string Name { get; }
 
+    /// <summary>Its parameters, in the order they were declared.</summary>
     public IReadOnlyList<AnimatorParameter> Parameters => ParameterArray;
 
+    /// <summary>Its states, in the order they were added.</summary>
     public IReadOnlyList<AnimatorState> States => StateArray;
 
+    /// <summary>The state an animator starts in.</summary>
     public AnimatorState DefaultState => StateArray[DefaultStateIndex];
 
     /// <summary>Transitions checked from every state, before the current state's own.</summary>
@@ -56,6 +60,7 @@ public sealed class AnimatorController
 
     internal AnimatorBinding[] BindingArray { get; }
 
+    /// <summary>Starts building a controller of that name in code.</summary>
     public static AnimatorControllerBuilder Create(string name) => new(name);
 
     /// <summary>The parameter's index, or -1.</summary>

@@ -24,15 +24,19 @@ public sealed class AnimatorControllerBuilder
         this.name = name;
     }
 
+    /// <summary>Declares a bool parameter.</summary>
     public AnimatorControllerBuilder Bool(string parameter, bool defaultValue = false) =>
         AddParameter(parameter, AnimatorParameterType.Bool, 0f, 0, defaultValue);
 
+    /// <summary>Declares an int parameter.</summary>
     public AnimatorControllerBuilder Int(string parameter, int defaultValue = 0) =>
         AddParameter(parameter, AnimatorParameterType.Int, 0f, defaultValue, false);
 
+    /// <summary>Declares a float parameter.</summary>
     public AnimatorControllerBuilder Float(string parameter, float defaultValue = 0f) =>
         AddParameter(parameter, AnimatorParameterType.Float, defaultValue, 0, false);
 
+    /// <summary>Declares a trigger: a bool a transition clears when it fires on it.</summary>
     public AnimatorControllerBuilder Trigger(string parameter) =>
         AddParameter(parameter, AnimatorParameterType.Trigger, 0f, 0, false);
 
@@ -51,12 +55,14 @@ public sealed class AnimatorControllerBuilder
         return this;
     }
 
+    /// <summary>Makes the last state the one animators start in.</summary>
     public AnimatorControllerBuilder AsDefault()
     {
         defaultState = RequireState().Name;
         return this;
     }
 
+    /// <summary>Multiplies the animator's speed while in the last state.</summary>
     public AnimatorControllerBuilder Speed(float speed)
     {
         RequireState().Speed = speed;
@@ -70,6 +76,7 @@ public sealed class AnimatorControllerBuilder
         return this;
     }
 
+    /// <summary>Adds a keyed transform curve to the last state.</summary>
     public AnimatorControllerBuilder Key(TransformCurve curve)
     {
         ArgumentNullException.ThrowIfNull(curve);
@@ -77,6 +84,7 @@ public sealed class AnimatorControllerBuilder
         return this;
     }
 
+    /// <summary>Adds code called when animators enter and leave the last state.</summary>
     public AnimatorControllerBuilder Hook(IStateHook hook)
     {
         ArgumentNullException.ThrowIfNull(hook);
@@ -84,6 +92,7 @@ public sealed class AnimatorControllerBuilder
         return this;
     }
 
+    /// <summary>Adds code called when an animator enters the last state.</summary>
     public AnimatorControllerBuilder OnEnter(Action<Animator> onEnter)
     {
         ArgumentNullException.ThrowIfNull(onEnter);
@@ -91,6 +100,7 @@ public sealed class AnimatorControllerBuilder
         return this;
     }
 
+    /// <summary>Adds code called when an animator leaves the last state.</summary>
     public AnimatorControllerBuilder OnExit(Action<Animator> onExit)
     {
         ArgumentNullException.ThrowIfNull(onExit);
@@ -139,16 +149,25 @@ public sealed class AnimatorControllerBuilder
     /// <summary>A bool is true, or a trigger is set.</summary>
     public AnimatorControllerBuilder If(string parameter) => AddCondition(parameter, AnimatorConditionMode.If, 0f);
 
+    /// <summary>A condition on the last transition: a bool is false.</summary>
     public AnimatorControllerBuilder IfNot(string parameter) => AddCondition(parameter, AnimatorConditionMode.IfNot, 0f);
 
+    /// <summary>A condition on the last transition: a number is above the threshold.</summary>
     public AnimatorControllerBuilder Greater(string parameter, float threshold) => AddCondition(parameter, AnimatorConditionMode.Greater, threshold);
 
+    /// <summary>A condition on the last transition: a number is below the threshold.</summary>
     public AnimatorControllerBuilder Less(string parameter, float threshold) => AddCondition(parameter, AnimatorConditionMode.Less, threshold);
 
+    /// <summary>A condition on the last transition: a number equals the value.</summary>
     public AnimatorControllerBuilder Equal(string parameter, float value) => AddCondition(parameter, AnimatorConditionMode.Equals, value);
 
+    /// <summary>A condition on the last transition: a number differs from the value.</summary>
     public AnimatorControllerBuilder NotEqual(string parameter, float value) => AddCondition(parameter, AnimatorConditionMode.NotEqual, value);
 
+    /// <summary>
+    /// The controller; throws when a transition or condition names a state or parameter that is not there, or when it
+    /// has no state.
+    /// </summary>
     public AnimatorController Build()
     {
         if (states.Count == 0)

@@ -13,15 +13,21 @@ public sealed class AnimatorParameter
         DefaultBool = defaultBool;
     }
 
+    /// <summary>The name animators set it by.</summary>
     public string Name { get; }
 
+    /// <summary>The kind of value it holds.</summary>
     public AnimatorParameterType Type { get; }
 
+    /// <summary>Its place in the controller's parameter list.</summary>
     public int Index { get; }
 
+    /// <summary>A float parameter's starting value.</summary>
     public float DefaultFloat { get; }
 
+    /// <summary>An int parameter's starting value.</summary>
     public int DefaultInt { get; }
 
+    /// <summary>A bool parameter's starting value (triggers start cleared).</summary>
     public bool DefaultBool { get; }
 }

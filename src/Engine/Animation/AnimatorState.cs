@@ -27,10 +27,13 @@ public sealed class AnimatorState
         Length = length > 0f ? length : 1f;
     }
 
+    /// <summary>The name animators and transitions find it by.</summary>
     public string Name { get; }
 
+    /// <summary>Its place in the controller's state list.</summary>
     public int Index { get; }
 
+    /// <summary>The frames it shows; null for a state of curves and hooks only.</summary>
     public SpriteClip? Clip { get; }
 
     /// <summary>Multiplies the animator's speed while in this state.</summary>
@@ -42,10 +45,13 @@ public sealed class AnimatorState
     /// <summary>Seconds of one pass, at speed 1.</summary>
     public float Length { get; }
 
+    /// <summary>The transform values it keys.</summary>
     public IReadOnlyList<TransformCurve> Curves => CurveArray;
 
+    /// <summary>The code called on entry and exit.</summary>
     public IReadOnlyList<IStateHook> Hooks => HookArray;
 
+    /// <summary>Its own transitions, checked after the any-state ones.</summary>
     public IReadOnlyList<AnimatorTransition> Transitions => TransitionArray;
 
     internal TransformCurve[] CurveArray { get; }

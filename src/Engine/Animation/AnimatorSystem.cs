@@ -21,6 +21,7 @@ public sealed class AnimatorSystem
     /// <summary>Animators currently being stepped.</summary>
     public int Count => animators.LiveCount;
 
+    /// <summary>The world's animation step, made on first use.</summary>
     public static AnimatorSystem Of(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

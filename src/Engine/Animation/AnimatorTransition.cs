@@ -16,14 +16,18 @@ public sealed class AnimatorTransition
         CanTransitionToSelf = canTransitionToSelf;
     }
 
+    /// <summary>The state it leaves, or -1 for any state.</summary>
     public int From { get; }
 
+    /// <summary>The state it enters.</summary>
     public int To { get; }
 
+    /// <summary>What must hold for it to fire, all together.</summary>
     public IReadOnlyList<AnimatorCondition> Conditions => ConditionArray;
 
     internal AnimatorCondition[] ConditionArray { get; }
 
+    /// <summary>Whether it waits for <see cref="ExitTime"/> as well as its conditions.</summary>
     public bool HasExitTime { get; }
 
     /// <summary>Normalized time (1 = the end of the first pass) the state must reach.</summary>
@@ -32,5 +36,6 @@ public sealed class AnimatorTransition
     /// <summary>For any-state transitions: whether they may fire while already in the target state.</summary>
     public bool CanTransitionToSelf { get; }
 
+    /// <summary>Whether it is checked from every state.</summary>
     public bool IsFromAnyState => From < 0;
 }

@@ -7,7 +7,9 @@ namespace Lawnguard.Engine.Animation;
 /// </summary>
 public interface IStateHook
 {
+    /// <summary>Called when <paramref name="animator"/> enters the state.</summary>
     void OnStateEnter(Animator animator) { }
 
+    /// <summary>Called when <paramref name="animator"/> leaves the state.</summary>
     void OnStateExit(Animator animator) { }
 }

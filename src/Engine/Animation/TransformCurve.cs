@@ -11,6 +11,10 @@ public sealed class TransformCurve
 {
     private readonly TransformKey[] keys;
 
+    /// <summary>
+    /// A curve of <paramref name="property"/> on the object at <paramref name="path"/>; keys may come in any order,
+    /// at least one.
+    /// </summary>
     public TransformCurve(string path, AnimatedProperty property, params TransformKey[] keys)
     {
         ArgumentNullException.ThrowIfNull(path);
@@ -23,15 +27,19 @@ public sealed class TransformCurve
         Array.Sort(this.keys, static (a, b) => a.Time.CompareTo(b.Time));
     }
 
+    /// <summary>The driven object, as a path of names from the animator's object ("" for itself).</summary>
     public string Path { get; }
 
+    /// <summary>Which transform value it drives.</summary>
     public AnimatedProperty Property { get; }
 
+    /// <summary>Its keys in time order.</summary>
     public IReadOnlyList<TransformKey> Keys => keys;
 
     /// <summary>The time of the last key.</summary>
     public float Duration => keys[^1].Time;
 
+    /// <summary>The value at <paramref name="time"/> seconds into the state.</summary>
     public Vector3 Evaluate(float time)
     {
         if (time <= keys[0].Time)

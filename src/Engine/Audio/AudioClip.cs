@@ -37,10 +37,13 @@ public sealed class AudioClip
         Loop = loop;
     }
 
+    /// <summary>The name it is played by.</summary>
     public string Name { get; }
 
+    /// <summary>1 for mono, 2 for stereo.</summary>
     public int Channels { get; }
 
+    /// <summary>Samples a second, per channel.</summary>
     public int SampleRate { get; }
 
     /// <summary>Whether the clip is meant to repeat (music); a channel's own loop flag decides.</summary>
@@ -93,5 +96,6 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>The clip's name, for logs and test messages.</summary>
     public override string ToString() => Name;
 }

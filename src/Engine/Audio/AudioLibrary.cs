@@ -15,10 +15,13 @@ public sealed class AudioLibrary
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     private readonly Logger? log;
 
+    /// <summary>An empty library; missing names are logged to <paramref name="log"/> when given.</summary>
     public AudioLibrary(Logger? log = null) => this.log = log;
 
+    /// <summary>Every clip name known.</summary>
     public IReadOnlyCollection<string> ClipNames => clips.Keys;
 
+    /// <summary>How many clips it holds.</summary>
     public int Count => clips.Count;
 
     /// <summary>The world's library, loaded from the content folder on first use.</summary>
@@ -37,12 +40,14 @@ public sealed class AudioLibrary
         return library;
     }
 
+    /// <summary>Adds (or replaces) a clip under its name.</summary>
     public void Add(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
         clips[clip.Name] = clip;
     }
 
+    /// <summary>The clip of a name, if there is one; nothing is logged.</summary>
     public bool TryGet(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioClip? clip) =>
         clips.TryGetValue(name, out clip);
 

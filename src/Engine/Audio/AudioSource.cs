@@ -70,6 +70,7 @@ public sealed class AudioSource : Behaviour, ISlotted
     /// <summary>Playing and not paused.</summary>
     public bool IsPlaying => state == PlayState.Playing;
 
+    /// <summary>Paused, to go on from where it was.</summary>
     public bool IsPaused => state == PlayState.Paused;
 
     /// <summary>Seconds into the clip; 0 when stopped.</summary>
@@ -111,6 +112,7 @@ public sealed class AudioSource : Behaviour, ISlotted
         StartVoice();
     }
 
+    /// <summary>Holds a playing channel where it is; <see cref="UnPause"/> or <see cref="Play"/> goes on.</summary>
     public void Pause()
     {
         if (state != PlayState.Playing)
@@ -119,6 +121,7 @@ public sealed class AudioSource : Behaviour, ISlotted
         voice?.Pause();
     }
 
+    /// <summary>Goes on with a paused channel from where it stopped.</summary>
     public void UnPause()
     {
         if (state != PlayState.Paused)
@@ -139,14 +142,17 @@ public sealed class AudioSource : Behaviour, ISlotted
             AudioSystem.Of(World).Remove(this);
     }
 
+    /// <summary>Starts the clip when <see cref="PlayOnAwake"/> asks for it.</summary>
     protected internal override void OnEnable()
     {
         if (PlayOnAwake && clip is not null)
             Play();
     }
 
+    /// <summary>Stops and rewinds the channel.</summary>
     protected internal override void OnDisable() => Stop();
 
+    /// <summary>Frees the channel's voice on the device.</summary>
     protected internal override void OnDestroy() => DisposeVoice();
 
     internal override void ResetAfterClone()

@@ -47,6 +47,7 @@ public sealed class AudioSystem
 
     internal World World => world;
 
+    /// <summary>The world's sound system, made (silent) on first use.</summary>
     public static AudioSystem Of(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

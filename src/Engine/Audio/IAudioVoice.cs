@@ -6,10 +6,13 @@ public interface IAudioVoice : IDisposable
     /// <summary>Starts the clip from its beginning, restarting it when it is playing.</summary>
     void Play(bool loop);
 
+    /// <summary>Holds the sound where it is.</summary>
     void Pause();
 
+    /// <summary>Goes on from where it was paused.</summary>
     void Resume();
 
+    /// <summary>Ends the sound; a later play starts from the beginning.</summary>
     void Stop();
 
     /// <summary>0 (silent) to 1.</summary>

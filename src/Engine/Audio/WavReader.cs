@@ -14,6 +14,9 @@ public static class WavReader
     private const int FormatPcm = 1;
     private const int FormatExtensible = 0xFFFE;
 
+    /// <summary>
+    /// Reads the header at the stream's start; false with <paramref name="error"/> saying why the file is refused.
+    /// </summary>
     public static bool TryRead(Stream stream, out WavFormat format, out string error)
     {
         ArgumentNullException.ThrowIfNull(stream);

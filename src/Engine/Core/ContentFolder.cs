@@ -8,8 +8,10 @@ public static class ContentFolder
 {
     private static string? cached;
 
+    /// <summary>The content folder's full path; throws when there is none.</summary>
     public static string Path => cached ??= Locate() ?? throw new DirectoryNotFoundException("The content folder was not found.");
 
+    /// <summary>The content folder's full path, or null when there is none (headless tests without content).</summary>
     public static string? TryLocate() => cached ??= Locate();
 
     private static string? Locate()

@@ -1,5 +1,6 @@
 namespace Lawnguard.Engine.Core;
 
+/// <summary>Null-safe checks on engine objects.</summary>
 public static class EngineObjectExtensions
 {
     /// <summary>

@@ -14,6 +14,9 @@ public sealed class GameObject : EngineObject
     internal bool isTemplate;
     internal bool registered;
 
+    /// <summary>
+    /// Makes an empty object with a transform in <paramref name="world"/> (the current world when null).
+    /// </summary>
     public GameObject(string name = "GameObject", World? world = null)
         : this(name, world ?? World.Current, rect: false)
     {
@@ -39,18 +42,25 @@ public sealed class GameObject : EngineObject
     /// <summary>An object for a user-interface canvas: its transform is a rectangle transform.</summary>
     public static GameObject CreateUi(string name, World? world = null) => new(name, world ?? World.Current, rect: true);
 
+    /// <summary>The name finds, paths and logs use; not unique.</summary>
     public string Name { get; set; }
 
+    /// <summary>A label for <see cref="World.FindWithTag"/> and tag checks.</summary>
     public string Tag { get; set; } = "Untagged";
 
+    /// <summary>The world the object was made in; it never moves to another.</summary>
     public World World { get; }
 
+    /// <summary>Its place in the hierarchy; every object has exactly one.</summary>
     public Transform Transform { get; internal set; }
 
+    /// <summary>The transform as a rectangle transform, for interface objects; null otherwise.</summary>
     public RectTransform? RectTransform => Transform as RectTransform;
 
+    /// <summary>Its own active flag, whatever its parents are.</summary>
     public bool ActiveSelf => activeSelf;
 
+    /// <summary>Active itself and under active parents, and not destroyed: only then is it stepped and found.</summary>
     public bool ActiveInHierarchy => activeInHierarchy && !destroyed;
 
     /// <summary>Part of a template: never in finds, never stepped.</summary>
@@ -61,14 +71,21 @@ public sealed class GameObject : EngineObject
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>How many components it has, its transform included.</summary>
     public int ComponentCount => components.Count;
 
+    /// <summary>The component at an index, in the order they were added (the transform first).</summary>
     public Component GetComponentAt(int index) => components[index];
 
+    /// <summary>Switches the object (and so its subtree) on or off; creation and disable codes run at once.</summary>
     public void SetActive(bool value) => World.SetActive(this, value);
 
+    /// <summary>Whether it carries <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
+    /// <summary>
+    /// Adds a new component; its creation code runs at once when the object is active (later during a scene build).
+    /// </summary>
     public T AddComponent<T>() where T : Component, new()
     {
         var component = new T();
@@ -76,6 +93,7 @@ public sealed class GameObject : EngineObject
         return component;
     }
 
+    /// <summary>Adds a new component of a type known only at run time.</summary>
     public Component AddComponent(Type type)
     {
         var component = (Component)(Activator.CreateInstance(type)
@@ -84,6 +102,9 @@ public sealed class GameObject : EngineObject
         return component;
     }
 
+    /// <summary>
+    /// The first live component that is a <typeparamref name="T"/> (subclasses and interfaces match), or null.
+    /// </summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)
@@ -94,6 +115,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>The first live <typeparamref name="T"/>, and whether there was one.</summary>
     public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? result) where T : class
     {
         result = GetComponent<T>();
@@ -111,6 +133,9 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>
+    /// Every live <typeparamref name="T"/> of the object, in component order (allocates: not for frame steps).
+    /// </summary>
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -135,12 +160,16 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with matches on the object and its descendants, depth first.
+    /// </summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
         results.Clear();
         CollectInChildren(results, includeInactive);
     }
 
+    /// <summary>Every match on the object and its descendants, depth first (allocates: not for frame steps).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -148,6 +177,7 @@ public sealed class GameObject : EngineObject
         return [.. list];
     }
 
+    /// <summary>The first match on the object or its ancestors, nearest first, active or not.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t is not null; t = t.Parent)
@@ -181,15 +211,20 @@ public sealed class GameObject : EngineObject
             children[i].GameObject.BroadcastMessage(call);
     }
 
+    /// <summary>The first active object of the name in the current world, in creation order.</summary>
     public static GameObject? Find(string name) => World.Current.Find(name);
 
+    /// <summary>The first active object with the tag in the current world.</summary>
     public static GameObject? FindWithTag(string tag) => World.Current.FindWithTag(tag);
 
+    /// <summary>Every active object with the tag in the current world.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.Current.FindAllWithTag(tag);
 
+    /// <summary>Copies a template into its world at a position and rotation.</summary>
     public static GameObject Instantiate(GameObject template, Vector3 position, Quaternion rotation) =>
         template.World.Instantiate(template, position, rotation, null);
 
+    /// <summary>The object's name, for logs and test messages.</summary>
     public override string ToString() => Name;
 
     private void CollectInChildren<T>(List<T> results, bool includeInactive) where T : class

@@ -9,14 +9,19 @@ namespace Lawnguard.Engine.Core;
 /// </summary>
 public class RectTransform : Transform
 {
+    /// <summary>The lower left anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>The upper right anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>The point the element is placed and scaled about, as fractions of its own rectangle.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>The pivot's offset from the point the anchors and pivot give.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
+    /// <summary>The size beyond the anchors' span: the plain size when both anchors are one point.</summary>
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
     /// <summary>The lower left corner's offset from the lower left anchor.</summary>
@@ -51,5 +56,6 @@ public class RectTransform : Transform
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
+    /// <summary>Sets <see cref="SizeDelta"/>: the size itself when the anchors are one point.</summary>
     public void SetSize(float width, float height) => SizeDelta = new Vector2(width, height);
 }

@@ -12,10 +12,15 @@ public sealed class TemplateRegistry
 
     internal TemplateRegistry(World world) => this.world = world;
 
+    /// <summary>The registered names.</summary>
     public IEnumerable<string> Names => builders.Keys;
 
+    /// <summary>
+    /// Registers (or replaces) the builder of a named template; it runs on the first <see cref="Get"/>.
+    /// </summary>
     public void Register(string name, Func<GameObject> builder) => builders[name] = builder;
 
+    /// <summary>Whether a builder of the name is registered.</summary>
     public bool Contains(string name) => builders.ContainsKey(name);
 
     /// <summary>The template's object, built on first use; null (and a log line) for an unknown name.</summary>

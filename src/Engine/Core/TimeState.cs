@@ -10,10 +10,13 @@ public sealed class TimeState
     private float frameDelta;
     private bool inFixedStep;
 
+    /// <summary>Scaled seconds between fixed steps (physics, fixed updates).</summary>
     public float FixedDeltaTime { get; set; } = 0.02f;
 
+    /// <summary>The longest a frame counts for, in real seconds, so a hitch does not jump the game ahead.</summary>
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
+    /// <summary>How fast scaled time runs: 0 pauses the game, 1 is normal; negative or not a number reads 0.</summary>
     public float TimeScale
     {
         get => timeScale;
@@ -23,23 +26,31 @@ public sealed class TimeState
     /// <summary>Scaled seconds of the current frame (the fixed step inside fixed steps).</summary>
     public float DeltaTime => inFixedStep ? FixedDeltaTime * (timeScale > 0f ? 1f : 0f) : frameDelta;
 
+    /// <summary>Real seconds of the current frame, capped at <see cref="MaximumDeltaTime"/>.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since the world started.</summary>
     public double TimeAsDouble { get; private set; }
 
+    /// <summary>Scaled seconds since the world started, as a float.</summary>
     public float Time => (float)TimeAsDouble;
 
+    /// <summary>Real seconds since the world started, each frame capped.</summary>
     public double UnscaledTimeAsDouble { get; private set; }
 
+    /// <summary>Real seconds since the world started, as a float.</summary>
     public float UnscaledTime => (float)UnscaledTimeAsDouble;
 
+    /// <summary>The same as <see cref="UnscaledTime"/>, under the name the common engines use.</summary>
     public float RealtimeSinceStartup => (float)UnscaledTimeAsDouble;
 
+    /// <summary>Scaled seconds of the fixed steps run so far.</summary>
     public double FixedTimeAsDouble { get; private set; }
 
+    /// <summary>Frames stepped so far; the first frame reads 1.</summary>
     public int FrameCount { get; private set; }
 
+    /// <summary>True while fixed steps run, when <see cref="DeltaTime"/> is the fixed step.</summary>
     public bool InFixedStep => inFixedStep;
 
     /// <summary>The frame rate the game asks for; hosts read it.</summary>

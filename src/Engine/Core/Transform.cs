@@ -21,6 +21,7 @@ public class Transform : Component
     /// </summary>
     internal long changeStamp;
 
+    /// <summary>Position relative to the parent (the world when there is none).</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -31,6 +32,7 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
@@ -41,6 +43,7 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
@@ -51,14 +54,17 @@ public class Transform : Component
         }
     }
 
+    /// <summary>The parent transform; setting it keeps the world position (see <see cref="SetParent"/>).</summary>
     public Transform? Parent
     {
         get => parent;
         set => SetParent(value, true);
     }
 
+    /// <summary>How many direct children it has.</summary>
     public int ChildCount => children.Count;
 
+    /// <summary>The topmost transform above it (itself when it has no parent).</summary>
     public Transform Root
     {
         get
@@ -70,18 +76,21 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Position in the world; setting it moves the local position to match.</summary>
     public Vector3 Position
     {
         get => parent is null ? LocalPosition : parent.TransformPoint(LocalPosition);
         set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
+    /// <summary>Rotation in the world.</summary>
     public Quaternion Rotation
     {
         get => parent is null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
         set => LocalRotation = parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * value);
     }
 
+    /// <summary>Scale in the world: the product of the local scales up the chain (exact without rotations).</summary>
     public Vector3 LossyScale => parent is null ? LocalScale : parent.LossyScale * LocalScale;
 
     /// <summary>Rotation as Euler angles in degrees; a 2D game only turns about z.</summary>
@@ -91,20 +100,26 @@ public class Transform : Component
         set => Rotation = Euler.FromEuler(value);
     }
 
+    /// <summary>Local rotation as Euler angles in degrees.</summary>
     public Vector3 LocalEulerAngles
     {
         get => Euler.ToEuler(LocalRotation);
         set => LocalRotation = Euler.FromEuler(value);
     }
 
+    /// <summary>The object's x axis in the world.</summary>
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
+    /// <summary>The object's y axis in the world.</summary>
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>The direct child at an index, in sibling order.</summary>
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>Its place among its parent's children (0 without a parent).</summary>
     public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? 0;
 
+    /// <summary>Moves it among its siblings (clamped); later siblings draw on top in the interface.</summary>
     public void SetSiblingIndex(int index)
     {
         if (parent is null)
@@ -113,8 +128,10 @@ public class Transform : Component
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
     }
 
+    /// <summary>Moves it after its siblings, on top in the interface.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
+    /// <summary>Moves it before its siblings, beneath them in the interface.</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
@@ -146,6 +163,7 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Whether <paramref name="other"/> is this transform or one of its ancestors.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t.parent)
@@ -156,6 +174,10 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>
+    /// Moves it under another parent (or to the top level); with <paramref name="worldPositionStays"/> it keeps its
+    /// world place, rotation and scale.
+    /// </summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == parent)
@@ -179,12 +201,15 @@ public class Transform : Component
         GameObject.World.OnParentChanged(GameObject);
     }
 
+    /// <summary>A point of this transform's space in the world.</summary>
     public Vector3 TransformPoint(Vector3 local) =>
         Position + Vector3.Transform(local * LossyScale, Rotation);
 
+    /// <summary>A world point in this transform's space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>
         SafeDivide(Vector3.Transform(world - Position, Quaternion.Inverse(Rotation)), LossyScale);
 
+    /// <summary>Moves it by <paramref name="delta"/>, along its own axes or the world's.</summary>
     public void Translate(Vector3 delta, Space relativeTo = Space.Self)
     {
         if (relativeTo == Space.World)
@@ -193,6 +218,7 @@ public class Transform : Component
             Position += Vector3.Transform(delta, Rotation);
     }
 
+    /// <summary>Moves it by (x, y, z), along its own axes or the world's.</summary>
     public void Translate(float x, float y, float z = 0f, Space relativeTo = Space.Self) =>
         Translate(new Vector3(x, y, z), relativeTo);
 

@@ -8,10 +8,13 @@ public sealed partial class World
     // times a second do not make a dictionary each.
     private readonly Dictionary<EngineObject, EngineObject> cloneMap = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Copies a template (or any object tree) into the scene at its own place.</summary>
     public GameObject Instantiate(GameObject template) => Instantiate(template, null, null, null);
 
+    /// <summary>Copies a template into the scene under a parent, keeping the template's local place.</summary>
     public GameObject Instantiate(GameObject template, Transform? parent) => Instantiate(template, null, null, parent);
 
+    /// <summary>Copies a template into the scene at a world position and rotation, optionally under a parent.</summary>
     public GameObject Instantiate(GameObject template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Instantiate(template, (Vector3?)position, rotation, parent);
 

@@ -55,18 +55,17 @@ public sealed partial class World
             throw new InvalidOperationException("An object has exactly one transform.");
         component.Attach(obj);
         obj.ComponentList.Add(component);
+        if (component is IAttachNotice notice)
+            notice.NoteAttached(this);
         if (component is Behaviour behaviour)
         {
             behaviour.kind = BehaviourKind.Of(behaviour.GetType());
-            // Immediate-mode controls are called by the interface service, which may not exist yet
-            // (a template's note covers its copies, which are not attached through here).
-            if (behaviour is Ui.IImmediateGui)
-                Ui.UiSystem.Of(this).NoteImmediateGui();
             if (!obj.isTemplate && obj.ActiveInHierarchy && suspendAwake == 0)
                 AwakeBehaviour(behaviour);
         }
     }
 
+    /// <summary>The first active object of the name, in creation order; null when none.</summary>
     public GameObject? Find(string name)
     {
         foreach (var obj in objects)
@@ -77,6 +76,7 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>The first active object with the tag, in creation order.</summary>
     public GameObject? FindWithTag(string tag)
     {
         foreach (var obj in objects)
@@ -87,6 +87,7 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>Every active object with the tag (allocates: use the list form in frame steps).</summary>
     public GameObject[] FindAllWithTag(string tag)
     {
         var list = new List<GameObject>();
@@ -94,6 +95,7 @@ public sealed partial class World
         return [.. list];
     }
 
+    /// <summary>Fills <paramref name="results"/> (cleared first) with every active object with the tag.</summary>
     public void FindAllWithTag(string tag, List<GameObject> results)
     {
         results.Clear();
@@ -118,6 +120,10 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every live component of the type, on active
+    /// objects unless asked for all, in creation order.
+    /// </summary>
     public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
     {
         results.Clear();

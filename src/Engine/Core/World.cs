@@ -30,6 +30,9 @@ public sealed partial class World : IDisposable
     /// </summary>
     internal readonly Transform?[] RecentTouches = new Transform?[RecentTouchCount];
 
+    /// <summary>
+    /// A world on a platform (headless when null) with a log (a fresh one when null); it becomes the current world.
+    /// </summary>
     public World(IPlatform? platform = null, Logger? log = null)
     {
         Log = log ?? new Logger();
@@ -48,39 +51,53 @@ public sealed partial class World : IDisposable
     /// <summary>The world being stepped (or last created) on this thread.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>The current world of this thread, or null when there is none.</summary>
     public static World? CurrentOrNull => current;
 
+    /// <summary>Where the engine and the game write what happened.</summary>
     public Logger Log { get; }
 
+    /// <summary>Screen, language and window of the machine the world runs on.</summary>
     public IPlatform Platform { get; }
 
+    /// <summary>The world's clock.</summary>
     public TimeState Time { get; }
 
+    /// <summary>Timed sequences and delayed calls of the world's behaviours.</summary>
     public Scheduler Scheduler { get; }
 
+    /// <summary>The registered scenes and the switch between them.</summary>
     public SceneManager Scenes { get; }
 
+    /// <summary>Named templates: object trees copied with <see cref="Instantiate(GameObject)"/>.</summary>
     public TemplateRegistry Templates { get; }
 
+    /// <summary>This frame's pointer, buttons and keys.</summary>
     public InputState Input { get; }
 
+    /// <summary>True once <see cref="Dispose"/> ran: its objects all read as not alive.</summary>
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Makes this the world of this thread (hosts call it before stepping one of several worlds).</summary>
     public void MakeCurrent() => current = this;
 
     /// <summary>A shared service of this world (a store, the sound system...), or null.</summary>
     public T? GetService<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>The service of the type; throws when the world has none.</summary>
     public T RequireService<T>() where T : class =>
         GetService<T>() ?? throw new InvalidOperationException("The world has no " + typeof(T).Name + ".");
 
+    /// <summary>Sets (or replaces) the world's service of the type.</summary>
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
     /// <summary>Runs <paramref name="handler"/> at a point of every frame.</summary>
     public void AddPhaseHandler(FramePhase phase, Action handler) => phaseHandlers[(int)phase].Add(handler);
 
+    /// <summary>Stops calling a handler added with <see cref="AddPhaseHandler"/>.</summary>
     public void RemovePhaseHandler(FramePhase phase, Action handler) => phaseHandlers[(int)phase].Remove(handler);
 
+    /// <summary>Ends the world: every object, component and template it held reads as destroyed from now on.</summary>
     public void Dispose()
     {
         if (IsDisposed)

@@ -16,6 +16,9 @@ public sealed class AtlasTextures : IDisposable
     private string? lastName;
     private Texture2D? lastTexture;
 
+    /// <summary>
+    /// Reads atlases from <paramref name="spritesFolder"/> (null: each atlas is missing, logged once).
+    /// </summary>
     public AtlasTextures(GraphicsDevice device, string? spritesFolder, Logger log)
     {
         this.device = device;
@@ -23,6 +26,7 @@ public sealed class AtlasTextures : IDisposable
         this.log = log;
     }
 
+    /// <summary>How many atlases were read or registered so far, missing ones included.</summary>
     public int LoadedCount => textures.Count;
 
     /// <summary>Uses a texture made elsewhere (benchmarks, generated pictures) for an atlas name.</summary>
@@ -68,6 +72,7 @@ public sealed class AtlasTextures : IDisposable
         }
     }
 
+    /// <summary>Frees every texture read or registered.</summary>
     public void Dispose()
     {
         foreach (var texture in textures.Values)

@@ -6,9 +6,12 @@ namespace Lawnguard.Engine.Desktop;
 /// <summary>Reads the program's options; anything it does not know is an error, never ignored.</summary>
 public static class CommandLine
 {
+    /// <summary>The smallest window side --window accepts, in pixels.</summary>
     public const int MinWindowSide = 160;
+    /// <summary>The largest window side --window accepts, in pixels.</summary>
     public const int MaxWindowSide = 16384;
 
+    /// <summary>The text --help prints and a wrong command line is answered with.</summary>
     public const string Usage =
         """
         Usage: Lawnguard [options]
@@ -26,6 +29,10 @@ public static class CommandLine
           --help                       show this text
         """;
 
+    /// <summary>
+    /// Reads the arguments; false with <paramref name="error"/> naming the first unknown option, stray argument, bad
+    /// value or repeat.
+    /// </summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -120,6 +127,7 @@ public static class CommandLine
         }
     }
 
+    /// <summary>Reads a --language value (en, zh-Hans, zh-Hant, any case).</summary>
     public static bool TryParseLanguage(string value, out DeviceLanguage language)
     {
         ArgumentNullException.ThrowIfNull(value);

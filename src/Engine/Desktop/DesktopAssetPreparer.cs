@@ -10,6 +10,9 @@ namespace Lawnguard.Engine.Desktop;
 /// </summary>
 public sealed class DesktopAssetPreparer(World world, AtlasTextures textures) : IAssetPreparer
 {
+    /// <summary>
+    /// Reads the texture of the named atlas, or of the atlas holding the named sprite; other names are ignored.
+    /// </summary>
     public void Prepare(string assetName)
     {
         var catalog = SpriteCatalog.Of(world);

@@ -40,6 +40,10 @@ public sealed class DesktopHost : Game
     private AtlasTextures? textures;
     private FontLibrary? fonts;
 
+    /// <summary>
+    /// A window for the options; <paramref name="configure"/> registers the game's scenes and services on the new
+    /// world before the first scene starts.
+    /// </summary>
     public DesktopHost(LaunchOptions options, Logger log, Action<World> configure, Stopwatch clock, InputScript? script = null)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -67,6 +71,7 @@ public sealed class DesktopHost : Game
         Window.Title = "Lawnguard";
     }
 
+    /// <summary>The program's log, shared with the world.</summary>
     public Logger Log { get; }
 
     /// <summary>What the program should exit with: non-zero when the start-up failed.</summary>
@@ -75,13 +80,16 @@ public sealed class DesktopHost : Game
     /// <summary>The scene started when none is asked for and the build has no scene 0 yet.</summary>
     public string FallbackScene { get; init; } = "Dev";
 
+    /// <summary>The running world, once the window's content is loaded.</summary>
     public World? World => world;
 
+    /// <summary>What draws the world, once the window's content is loaded.</summary>
     public WorldDrawer? Drawer => drawer;
 
     /// <summary>Draws after the world and the interface, in screen space.</summary>
     public event Action<WorldDrawer, World>? AfterWorldDrawn;
 
+    /// <summary>Hooks key, button, focus and resize events of the window before MonoGame's own start-up.</summary>
     protected override void Initialize()
     {
         Window.ClientSizeChanged += OnClientSizeChanged;
@@ -101,6 +109,10 @@ public sealed class DesktopHost : Game
         base.Initialize();
     }
 
+    /// <summary>
+    /// Reads content, makes the platform, the world and its drawing, sound and services, then starts the first scene
+    /// (exit code 2 for an unknown one).
+    /// </summary>
     protected override void LoadContent()
     {
         var content = ContentFolder.TryLocate();
@@ -139,6 +151,10 @@ public sealed class DesktopHost : Game
         world.Scenes.LoadSceneNow(scene);
     }
 
+    /// <summary>
+    /// Feeds this frame's input (or the script's) into the world, steps it by the frame's time and takes the window
+    /// keys.
+    /// </summary>
     protected override void Update(GameTime gameTime)
     {
         ArgumentNullException.ThrowIfNull(gameTime);
@@ -163,6 +179,9 @@ public sealed class DesktopHost : Game
         base.Update(gameTime);
     }
 
+    /// <summary>
+    /// Draws the world, then the interface, then the due screenshots; exits afterwards when asked to.
+    /// </summary>
     protected override void Draw(GameTime gameTime)
     {
         if (world is null || drawer is null)
@@ -186,6 +205,7 @@ public sealed class DesktopHost : Game
             Exit();
     }
 
+    /// <summary>Ends the world and frees its textures, fonts and button watch.</summary>
     protected override void UnloadContent()
     {
         buttonWatch?.Dispose();

@@ -14,6 +14,9 @@ public sealed class DesktopPlatform : IPlatform
     private readonly Logger log;
     private readonly Action quit;
 
+    /// <summary>
+    /// The platform of a window; <paramref name="quit"/> closes it, and a null language takes the system's.
+    /// </summary>
     public DesktopPlatform(Logger log, Action quit, DeviceLanguage? language = null)
     {
         this.log = log;
@@ -21,18 +24,25 @@ public sealed class DesktopPlatform : IPlatform
         Language = language ?? LanguageOf(CultureInfo.CurrentUICulture);
     }
 
+    /// <summary><inheritdoc/></summary>
     public int ScreenWidth { get; private set; } = LaunchOptions.DefaultWindowWidth;
 
+    /// <summary><inheritdoc/></summary>
     public int ScreenHeight { get; private set; } = LaunchOptions.DefaultWindowHeight;
 
+    /// <summary><inheritdoc/></summary>
     public float Dpi { get; set; } = 96f;
 
+    /// <summary><inheritdoc/></summary>
     public PlatformKind Kind => PlatformKind.Desktop;
 
+    /// <summary><inheritdoc/></summary>
     public DeviceLanguage Language { get; }
 
+    /// <summary><inheritdoc/></summary>
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary><inheritdoc/></summary>
     public event Action<bool>? FocusChanged;
 
     /// <summary>The host tells the new back buffer size after every resize.</summary>
@@ -42,6 +52,7 @@ public sealed class DesktopPlatform : IPlatform
         ScreenHeight = Math.Max(height, 1);
     }
 
+    /// <summary>The host tells a gain or loss of focus; listeners hear only changes.</summary>
     public void SetFocus(bool focused)
     {
         if (HasFocus == focused)
@@ -83,6 +94,7 @@ public sealed class DesktopPlatform : IPlatform
         }
     }
 
+    /// <summary><inheritdoc/></summary>
     public void Quit() => quit();
 
     /// <summary>An absolute http or https address with a host, and nothing a command line could misread.</summary>

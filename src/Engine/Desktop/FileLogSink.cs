@@ -8,6 +8,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
 {
     private readonly StreamWriter writer;
 
+    /// <summary>Opens a fresh log file at <paramref name="path"/>, making its folder when needed.</summary>
     public FileLogSink(string path)
     {
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
@@ -18,8 +19,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         Path = path;
     }
 
+    /// <summary>The log file's path.</summary>
     public string Path { get; }
 
+    /// <summary>Writes one line: the UTC time, the level unless it is Info, and the text.</summary>
     public void Write(in LogEntry entry)
     {
         lock (writer)
@@ -35,6 +38,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
+    /// <summary>Closes the file.</summary>
     public void Dispose()
     {
         lock (writer)

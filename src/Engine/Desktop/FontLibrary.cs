@@ -19,10 +19,16 @@ public sealed class FontLibrary : IDisposable
     private readonly Logger log;
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// An empty library logging to <paramref name="log"/>; fill it with <see cref="LoadFolder"/> or <see
+    /// cref="Add"/>.
+    /// </summary>
     public FontLibrary(Logger log) => this.log = log;
 
+    /// <summary>The font names in the order they were added; the first is the fallback.</summary>
     public IReadOnlyList<string> Names => names;
 
+    /// <summary>True when no font was loaded: texts are then not drawn.</summary>
     public bool IsEmpty => systems.Count == 0;
 
     /// <summary>Reads the index and every font file it names; a broken entry is logged and skipped.</summary>
@@ -89,6 +95,9 @@ public sealed class FontLibrary : IDisposable
         }
     }
 
+    /// <summary>
+    /// Adds a font system under a name (the first one added under a name stays); a glyph it lacks draws as a space.
+    /// </summary>
     public void Add(string name, FontSystem system)
     {
         ArgumentNullException.ThrowIfNull(system);
@@ -123,6 +132,7 @@ public sealed class FontLibrary : IDisposable
         return FixedSizes[^1];
     }
 
+    /// <summary>Frees every font system.</summary>
     public void Dispose()
     {
         foreach (var system in systems.Values)

@@ -6,6 +6,7 @@ namespace Lawnguard.Engine.Desktop;
 /// </summary>
 public static class ImageCheck
 {
+    /// <summary>Fewer distinct colours than this is a blank frame.</summary>
     public const int MinimumColours = 8;
 
     /// <summary>0 when the file shows a picture, 1 when it is blank, 2 when it cannot be read.</summary>
@@ -27,6 +28,7 @@ public static class ImageCheck
         return IsPicture(image) ? 0 : 1;
     }
 
+    /// <summary>Whether the image holds at least <see cref="MinimumColours"/> distinct colours.</summary>
     public static bool IsPicture(PngImage image)
     {
         ArgumentNullException.ThrowIfNull(image);

@@ -12,8 +12,10 @@ public sealed class InputScript
 {
     private InputScript(List<ScriptEvent> events) => Events = events;
 
+    /// <summary>The events in the order they run.</summary>
     public IReadOnlyList<ScriptEvent> Events { get; }
 
+    /// <summary>Reads a script file; an unreadable file or line throws <see cref="InputScriptException"/>.</summary>
     public static InputScript Load(string path)
     {
         string text;

@@ -18,6 +18,10 @@ public sealed class InputScriptPlayer
     private int next;
     private ScriptEvent? drag;
 
+    /// <summary>
+    /// Plays <paramref name="script"/>; <paramref name="screenshot"/> takes a path to save the next drawn frame to
+    /// and <paramref name="quit"/> ends the program.
+    /// </summary>
     public InputScriptPlayer(InputScript script, Action<string> screenshot, Action quit)
     {
         ArgumentNullException.ThrowIfNull(script);
@@ -26,8 +30,13 @@ public sealed class InputScriptPlayer
         this.quit = quit;
     }
 
+    /// <summary>True once every event ran and no drag is under way.</summary>
     public bool Finished => next >= events.Count && drag is null;
 
+    /// <summary>
+    /// Applies the events due by <paramref name="now"/> (seconds since start) to the world's input, and moves a drag
+    /// along.
+    /// </summary>
     public void Update(double now, World world)
     {
         ArgumentNullException.ThrowIfNull(world);

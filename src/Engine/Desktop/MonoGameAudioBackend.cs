@@ -14,6 +14,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
 
     private MonoGameAudioBackend(Logger log) => this.log = log;
 
+    /// <summary><inheritdoc/></summary>
     public bool IsAudible => true;
 
     /// <summary>Opens the sound device once; on failure one line goes to the log and null comes back.</summary>
@@ -34,6 +35,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         }
     }
 
+    /// <summary><inheritdoc/></summary>
     public IAudioVoice? CreateVoice(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);

@@ -12,6 +12,9 @@ public sealed class PngImage
 {
     private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
+    /// <summary>
+    /// An image of <paramref name="width"/> by <paramref name="height"/> pixels; the pixels must match the size.
+    /// </summary>
     public PngImage(int width, int height, byte[] rgba)
     {
         ArgumentNullException.ThrowIfNull(rgba);
@@ -22,8 +25,10 @@ public sealed class PngImage
         Rgba = rgba;
     }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Rows from the top, four bytes a pixel.</summary>
@@ -58,6 +63,7 @@ public sealed class PngImage
         File.Move(temporary, full, overwrite: true);
     }
 
+    /// <summary>Reads a PNG file as RGBA; a file it cannot read throws <see cref="InvalidDataException"/>.</summary>
     public static PngImage Load(string path)
     {
         using var file = File.OpenRead(path);

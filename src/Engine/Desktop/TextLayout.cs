@@ -6,7 +6,11 @@ namespace Lawnguard.Engine.Desktop;
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>Fills <paramref name="lines"/> (cleared first) with the lines of <paramref name="text"/>.</summary>
+    /// <param name="text">The text to break.</param>
+    /// <param name="maxWidth">The widest a line may be, in the units <paramref name="measure"/> gives.</param>
     /// <param name="measure">Width of a part of the text: (text, start, length).</param>
+    /// <param name="lines">Receives the lines in order.</param>
     public static void Wrap(string text, float maxWidth, Func<string, int, int, float> measure, List<TextLine> lines)
     {
         ArgumentNullException.ThrowIfNull(text);

@@ -28,14 +28,19 @@ public sealed class UiDrawer
     private SpriteFontBase? measuringFont;
     private int screenHeight;
 
+    /// <summary>Draws the interface with the world drawer's batch, textures and fonts.</summary>
     public UiDrawer(GraphicsDevice device, WorldDrawer world)
     {
         this.device = device;
         this.world = world;
     }
 
+    /// <summary>Items of the draw list in the last frame, for benchmarks.</summary>
     public int LastItemCount { get; private set; }
 
+    /// <summary>
+    /// Draws this frame's interface of the world over what is on screen; nothing when it has no interface.
+    /// </summary>
     public void Draw(World w)
     {
         ArgumentNullException.ThrowIfNull(w);

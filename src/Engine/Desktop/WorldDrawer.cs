@@ -19,6 +19,7 @@ public sealed class WorldDrawer : IDisposable
     private readonly Texture2D white;
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
+    /// <summary>A drawer over the given textures and fonts; it owns its sprite batch.</summary>
     public WorldDrawer(GraphicsDevice device, AtlasTextures textures, FontLibrary fonts)
     {
         this.device = device;
@@ -29,10 +30,13 @@ public sealed class WorldDrawer : IDisposable
         white.SetData([XColor.White]);
     }
 
+    /// <summary>The atlas textures sprites are drawn from.</summary>
     public AtlasTextures Textures { get; }
 
+    /// <summary>The fonts world and interface texts are drawn in.</summary>
     public FontLibrary Fonts { get; }
 
+    /// <summary>The one sprite batch the world and the interface draw with.</summary>
     public SpriteBatch Batch => batch;
 
     /// <summary>A white pixel for filled rectangles.</summary>
@@ -41,6 +45,7 @@ public sealed class WorldDrawer : IDisposable
     /// <summary>Renderers drawn in the last frame (after culling), for benchmarks.</summary>
     public int LastDrawnCount { get; private set; }
 
+    /// <summary>Draws every camera of the world, by depth, with the renderers back to front.</summary>
     public void Draw(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -162,6 +167,7 @@ public sealed class WorldDrawer : IDisposable
         LastDrawnCount++;
     }
 
+    /// <summary>Frees the batch and its own textures.</summary>
     public void Dispose()
     {
         batch.Dispose();

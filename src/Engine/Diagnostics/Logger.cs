@@ -12,23 +12,32 @@ public sealed class Logger
     /// <summary>When set, every line is also kept in <see cref="Captured"/> for tests to read.</summary>
     public bool Capture { get; set; }
 
+    /// <summary>The lines kept while <see cref="Capture"/> is on, oldest first.</summary>
     public IReadOnlyList<LogEntry> Captured => captured;
 
+    /// <summary>How many errors were written so far.</summary>
     public int ErrorCount { get; private set; }
 
+    /// <summary>Sends every later line to <paramref name="sink"/> too.</summary>
     public void AddSink(ILogSink sink) => sinks.Add(sink);
 
+    /// <summary>Stops sending lines to <paramref name="sink"/>.</summary>
     public void RemoveSink(ILogSink sink) => sinks.Remove(sink);
 
+    /// <summary>Writes a line worth knowing.</summary>
     public void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>Writes a line about something the game worked around.</summary>
     public void Warning(string text) => Write(LogLevel.Warning, text);
 
+    /// <summary>Writes a line about something that went wrong.</summary>
     public void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Writes an error: <paramref name="context"/>, then the exception with its stack.</summary>
     public void Exception(Exception exception, string context) =>
         Write(LogLevel.Error, context + ": " + exception);
 
+    /// <summary>Whether a captured line contains the text (ordinal match).</summary>
     public bool Contains(string text)
     {
         foreach (var entry in captured)
@@ -39,8 +48,10 @@ public sealed class Logger
         return false;
     }
 
+    /// <summary>Forgets the captured lines.</summary>
     public void ClearCaptured() => captured.Clear();
 
+    /// <summary>Writes a line of that level to every sink (and the capture).</summary>
     public void Write(LogLevel level, string text)
     {
         var entry = new LogEntry(level, text);

@@ -9,22 +9,28 @@ namespace Lawnguard.Engine.Drawing;
 /// </summary>
 public sealed class Camera : Behaviour
 {
+    /// <summary>Half the view's height in world units: larger shows more of the world, smaller zooms in.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
     /// <summary>The part of the screen it draws to, as fractions (0..1) of the screen.</summary>
     public Rect ViewportRect { get; set; } = new(0f, 0f, 1f, 1f);
 
+    /// <summary>Drawing order among cameras: lower draws first, higher on top.</summary>
     public int Depth { get; set; }
 
+    /// <summary>What a camera over the whole window clears it with (a smaller one fills its viewport).</summary>
     public Color BackgroundColor { get; set; } = new(0.1f, 0.1f, 0.1f, 1f);
 
+    /// <summary>Joins the world's cameras, so frames draw through it.</summary>
     protected internal override void OnEnable() => RendererRegistry.Of(World).AddCamera(this);
 
+    /// <summary>Leaves the world's cameras.</summary>
     protected internal override void OnDisable() => RendererRegistry.Of(World).RemoveCamera(this);
 
     /// <summary>The first enabled camera tagged "MainCamera", found anew each time.</summary>
     public static Camera? Main => MainOf(World.Current);
 
+    /// <summary>The first enabled camera tagged "MainCamera" of a world, or null.</summary>
     public static Camera? MainOf(World world)
     {
         // An index loop: a foreach over the read-only list would box its enumerator on every call.
@@ -42,6 +48,7 @@ public sealed class Camera : Behaviour
         return null;
     }
 
+    /// <summary>The viewport in screen pixels from the bottom left, for the current window size.</summary>
     public Rect PixelRect
     {
         get
@@ -52,10 +59,13 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>The viewport's width in whole screen pixels.</summary>
     public int PixelWidth => (int)MathF.Round(PixelRect.Width);
 
+    /// <summary>The viewport's height in whole screen pixels.</summary>
     public int PixelHeight => (int)MathF.Round(PixelRect.Height);
 
+    /// <summary>Viewport width over height (1 for an empty viewport), which sets the view's width.</summary>
     public float Aspect
     {
         get

@@ -3,22 +3,34 @@ namespace Lawnguard.Engine.Drawing;
 /// <summary>A colour with straight alpha, each channel 0..1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
+    /// <summary>Opaque white, the colour that leaves a sprite as drawn.</summary>
     public static Color White => new(1f, 1f, 1f, 1f);
 
+    /// <summary>Opaque black.</summary>
     public static Color Black => new(0f, 0f, 0f, 1f);
 
+    /// <summary>Fully transparent.</summary>
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
+    /// <summary>Opaque red.</summary>
     public static Color Red => new(1f, 0f, 0f, 1f);
 
+    /// <summary>Opaque green.</summary>
     public static Color Green => new(0f, 1f, 0f, 1f);
 
+    /// <summary>Opaque middle grey.</summary>
     public static Color Grey => new(0.5f, 0.5f, 0.5f, 1f);
 
+    /// <summary>Opaque warm yellow.</summary>
     public static Color Yellow => new(1f, 0.92f, 0.016f, 1f);
 
+    /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>
+    /// The colour a share <paramref name="t"/> (clamped to 0..1) of the way from <paramref name="a"/> to <paramref
+    /// name="b"/>.
+    /// </summary>
     public static Color Lerp(Color a, Color b, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

@@ -14,6 +14,7 @@ public static class PngEncoder
     private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
     private static readonly uint[] CrcTable = BuildCrcTable();
 
+    /// <summary>The PNG file's bytes for <paramref name="width"/> by <paramref name="height"/> RGBA pixels.</summary>
     public static byte[] Encode(int width, int height, byte[] rgba, bool pickRowFilters, CompressionLevel level)
     {
         using var output = new MemoryStream();
@@ -21,6 +22,7 @@ public static class PngEncoder
         return output.ToArray();
     }
 
+    /// <summary>Writes the PNG to a stream; the pixels must match the size.</summary>
     public static void Write(Stream output, int width, int height, byte[] rgba, bool pickRowFilters, CompressionLevel level)
     {
         ArgumentNullException.ThrowIfNull(output);

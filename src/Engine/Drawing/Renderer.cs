@@ -12,13 +12,16 @@ public abstract class Renderer : Behaviour, ISortingOrder
 
     internal int registryIndex = -1;
 
+    /// <summary>Drawing order among renderers: higher draws on top; ties go by <see cref="Serial"/>.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Creation order, the tie-break between equal sorting orders.</summary>
     public long Serial { get; private set; } = Interlocked.Increment(ref nextSerial);
 
+    /// <summary>Joins the world's renderers, so cameras draw it.</summary>
     protected internal override void OnEnable() => RendererRegistry.Of(World).Add(this);
 
+    /// <summary>Leaves the world's renderers.</summary>
     protected internal override void OnDisable() => RendererRegistry.Of(World).Remove(this);
 
     internal override void ResetAfterClone()

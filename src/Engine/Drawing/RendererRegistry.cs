@@ -13,8 +13,10 @@ public sealed class RendererRegistry
     private readonly List<Camera> cameras = [];
     private bool cameraOrderDirty;
 
+    /// <summary>How many renderers are live.</summary>
     public int Count => renderers.Count;
 
+    /// <summary>The world's registry, made on first use.</summary>
     public static RendererRegistry Of(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

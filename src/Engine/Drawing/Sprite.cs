@@ -9,14 +9,19 @@ namespace Lawnguard.Engine.Drawing;
 /// </summary>
 public sealed class Sprite(string name, string atlas, Rect pixels, Vector2 pivot, float pixelsPerUnit, Vector4 border = default)
 {
+    /// <summary>The global name ("Group/name") it is found by.</summary>
     public string Name { get; } = name;
 
+    /// <summary>The atlas texture it is cut from.</summary>
     public string Atlas { get; } = atlas;
 
+    /// <summary>Its rectangle in the atlas, in pixels from the atlas's top left.</summary>
     public Rect Pixels { get; } = pixels;
 
+    /// <summary>The point it is drawn and turned about, as fractions of its size from the bottom left.</summary>
     public Vector2 Pivot { get; } = pivot;
 
+    /// <summary>How many of its pixels make one world unit (100 when given none).</summary>
     public float PixelsPerUnit { get; } = pixelsPerUnit <= 0f ? 100f : pixelsPerUnit;
 
     /// <summary>Nine-slice borders in pixels: left, bottom, right, top.</summary>
@@ -35,5 +40,6 @@ public sealed class Sprite(string name, string atlas, Rect pixels, Vector2 pivot
         }
     }
 
+    /// <summary>The sprite's name, for logs and test messages.</summary>
     public override string ToString() => Name;
 }

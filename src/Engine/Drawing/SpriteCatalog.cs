@@ -19,12 +19,16 @@ public sealed class SpriteCatalog
     private readonly List<string> atlases = [];
     private readonly Logger? log;
 
+    /// <summary>An empty catalogue; missing names are logged to <paramref name="log"/> when given.</summary>
     public SpriteCatalog(Logger? log = null) => this.log = log;
 
+    /// <summary>Every sprite name known.</summary>
     public IReadOnlyCollection<string> SpriteNames => sprites.Keys;
 
+    /// <summary>Every clip name known.</summary>
     public IReadOnlyCollection<string> ClipNames => clips.Keys;
 
+    /// <summary>The atlases read, in the order their indexes were read.</summary>
     public IReadOnlyList<string> Atlases => atlases;
 
     /// <summary>The world's catalogue, loaded from the content folder on first use.</summary>
@@ -42,10 +46,13 @@ public sealed class SpriteCatalog
         return catalog;
     }
 
+    /// <summary>Adds (or replaces) a sprite under its name.</summary>
     public void Add(Sprite sprite) => sprites[sprite.Name] = sprite;
 
+    /// <summary>Adds (or replaces) a clip under its name.</summary>
     public void AddClip(SpriteClip clip) => clips[clip.Name] = clip;
 
+    /// <summary>The sprite of a name, if there is one; nothing is logged.</summary>
     public bool TryGet(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Sprite? sprite) =>
         sprites.TryGetValue(name, out sprite);
 
@@ -59,9 +66,11 @@ public sealed class SpriteCatalog
         return null;
     }
 
+    /// <summary>The clip of a name, if there is one; nothing is logged.</summary>
     public bool TryGetClip(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out SpriteClip? clip) =>
         clips.TryGetValue(name, out clip);
 
+    /// <summary>The clip, or null with one log line per missing name.</summary>
     public SpriteClip? GetClip(string name)
     {
         if (clips.TryGetValue(name, out var clip))
@@ -71,6 +80,10 @@ public sealed class SpriteCatalog
         return null;
     }
 
+    /// <summary>
+    /// Reads every atlas index and clip file of a sprites folder; a missing folder adds nothing, a broken file is
+    /// logged and skipped.
+    /// </summary>
     public void LoadFolder(string spritesFolder)
     {
         if (!Directory.Exists(spritesFolder))

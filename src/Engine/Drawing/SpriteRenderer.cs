@@ -6,12 +6,16 @@ namespace Lawnguard.Engine.Drawing;
 /// </summary>
 public sealed class SpriteRenderer : Renderer
 {
+    /// <summary>The picture drawn; null draws nothing.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Multiplies the sprite's colours (straight alpha); white leaves them as they are.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Mirrors the sprite left to right about its pivot.</summary>
     public bool FlipX { get; set; }
 
+    /// <summary>Mirrors the sprite top to bottom about its pivot.</summary>
     public bool FlipY { get; set; }
 
     /// <summary>The share of the sprite shown, from its left edge: 0 hides it, 1 shows it whole.</summary>
@@ -20,6 +24,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Shows the named sprite from the world's catalogue (null when it is missing).</summary>
     public void SetSprite(string name) => Sprite = SpriteCatalog.Of(World).Get(name);
 
+    /// <summary>The colour's alpha, for fading the sprite.</summary>
     public float Alpha
     {
         get => Color.A;

@@ -14,6 +14,10 @@ namespace Lawnguard.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>
+    /// A host stepping <paramref name="frameTime"/> real seconds a frame on a 1920 × 1080 headless platform;
+    /// <paramref name="setup"/> registers scenes and services on the new world.
+    /// </summary>
     public HeadlessHost(float frameTime = 1f / 60f, Action<World>? setup = null)
     {
         FrameTime = frameTime;
@@ -23,19 +27,25 @@ public sealed class HeadlessHost : IDisposable
         setup?.Invoke(World);
     }
 
+    /// <summary>The world it steps.</summary>
     public World World { get; }
 
+    /// <summary>The platform, to change the screen, language or focus.</summary>
     public HeadlessPlatform Platform { get; }
 
+    /// <summary>The world's log, captured for tests to read.</summary>
     public Logger Log => World.Log;
 
     /// <summary>Real seconds each frame takes.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>The world's input, written by the host's press and key calls.</summary>
     public InputState Input => World.Input;
 
+    /// <summary>Steps one frame.</summary>
     public void Step() => World.Step(FrameTime);
 
+    /// <summary>Steps that many frames.</summary>
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)
@@ -62,24 +72,30 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>Switches to the scene at once, without waiting for the end of a frame.</summary>
     public void LoadScene(string name) => World.Scenes.LoadSceneNow(name);
 
+    /// <summary>Resizes the screen in pixels; the layout follows at the next frame.</summary>
     public void SetScreenSize(int width, int height)
     {
         Platform.ScreenWidth = width;
         Platform.ScreenHeight = height;
     }
 
+    /// <summary>Sets the device language the game reads.</summary>
     public void SetLanguage(DeviceLanguage language) => Platform.Language = language;
 
+    /// <summary>Moves the pointer to a screen point (pixels from the bottom left) without a button.</summary>
     public void MovePointer(Vector2 screen) => Input.SetPointer(screen);
 
+    /// <summary>Moves the pointer there and holds the primary button down.</summary>
     public void Press(Vector2 screen)
     {
         Input.SetPointer(screen);
         Input.SetButton(PointerButton.Primary, true);
     }
 
+    /// <summary>Moves the pointer there and lets the primary button go.</summary>
     public void Release(Vector2 screen)
     {
         Input.SetPointer(screen);
@@ -95,6 +111,9 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>
+    /// The screen pixel under a world point, through the main camera; throws when the scene has none.
+    /// </summary>
     public Vector2 WorldToScreen(Vector3 world)
     {
         var camera = Camera.MainOf(World) ?? throw new InvalidOperationException("No main camera in the scene.");
@@ -102,16 +121,22 @@ public sealed class HeadlessHost : IDisposable
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>Holds the primary button down over a world point.</summary>
     public void PressWorld(Vector3 world) => Press(WorldToScreen(world));
 
+    /// <summary>Lets the primary button go over a world point.</summary>
     public void ReleaseWorld(Vector3 world) => Release(WorldToScreen(world));
 
+    /// <summary>Clicks over a world point (down one frame, up the next).</summary>
     public void ClickWorld(Vector3 world) => Click(WorldToScreen(world));
 
+    /// <summary>Holds a key down from the next frame on.</summary>
     public void PressKey(Keys key) => Input.SetKey(key, true);
 
+    /// <summary>Lets a key go from the next frame on.</summary>
     public void ReleaseKey(Keys key) => Input.SetKey(key, false);
 
+    /// <summary>Presses a key for one frame and releases it on the next.</summary>
     public void TapKey(Keys key)
     {
         PressKey(key);
@@ -120,7 +145,9 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Whether any captured log line contains the text.</summary>
     public bool LogContains(string text) => Log.Contains(text);
 
+    /// <summary>Ends the world.</summary>
     public void Dispose() => World.Dispose();
 }

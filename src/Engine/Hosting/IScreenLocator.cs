@@ -9,5 +9,8 @@ namespace Lawnguard.Engine.Hosting;
 /// </summary>
 public interface IScreenLocator
 {
+    /// <summary>
+    /// The object's centre in screen pixels from the bottom left; false when this locator cannot place it.
+    /// </summary>
     bool TryGetScreenCenter(GameObject obj, out Vector2 screenPoint);
 }

@@ -25,17 +25,25 @@ public sealed class InputState
     private Vector2 rawPointer;
     private float rawScroll;
 
+    /// <summary>The pointer in screen pixels from the bottom left, as of this frame's snapshot.</summary>
     public Vector2 PointerPosition { get; private set; }
 
     /// <summary>Wheel movement this frame, in notches (positive away from the player).</summary>
     public float ScrollDelta { get; private set; }
 
+    /// <summary>
+    /// Whether there is a pointer over the window at all; false keeps the interface from hovering anything.
+    /// </summary>
     public bool PointerPresent { get; set; } = true;
 
     // Host side -----------------------------------------------------------------
 
+    /// <summary>Host side: the pointer's raw position, taken into the next snapshot.</summary>
     public void SetPointer(Vector2 screenPosition) => rawPointer = screenPosition;
 
+    /// <summary>
+    /// Host side: a button's raw state; a press released before the next snapshot still counts as a press.
+    /// </summary>
     public void SetButton(PointerButton button, bool pressed)
     {
         rawButtons[(int)button] = pressed;
@@ -43,6 +51,9 @@ public sealed class InputState
             tappedButtons[(int)button] = true;
     }
 
+    /// <summary>
+    /// Host side: a key's raw state; a tap released before the next snapshot still counts as a press.
+    /// </summary>
     public void SetKey(Keys key, bool pressed)
     {
         if (pressed)
@@ -56,8 +67,10 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Host side: wheel notches turned since the last snapshot (positive away from the player).</summary>
     public void AddScroll(float notches) => rawScroll += notches;
 
+    /// <summary>Host side: lets go of every button and key (the window lost focus).</summary>
     public void ReleaseAll()
     {
         Array.Clear(rawButtons);
@@ -66,23 +79,31 @@ public sealed class InputState
 
     // Game side -----------------------------------------------------------------
 
+    /// <summary>Whether the button is held this frame.</summary>
     public bool GetButton(PointerButton button) => held[(int)button];
 
+    /// <summary>Whether the button went down this frame.</summary>
     public bool GetButtonDown(PointerButton button) => down[(int)button];
 
+    /// <summary>Whether the button came up this frame.</summary>
     public bool GetButtonUp(PointerButton button) => up[(int)button];
 
     /// <summary>Mouse buttons by number: 0 primary, 1 secondary, 2 middle.</summary>
     public bool GetMouseButton(int button) => (uint)button < ButtonCount && held[button];
 
+    /// <summary>Whether the numbered button went down this frame.</summary>
     public bool GetMouseButtonDown(int button) => (uint)button < ButtonCount && down[button];
 
+    /// <summary>Whether the numbered button came up this frame.</summary>
     public bool GetMouseButtonUp(int button) => (uint)button < ButtonCount && up[button];
 
+    /// <summary>Whether the key is held this frame.</summary>
     public bool GetKey(Keys key) => heldKeys.Contains(key);
 
+    /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Keys key) => downKeys.Contains(key);
 
+    /// <summary>Whether the key came up this frame.</summary>
     public bool GetKeyUp(Keys key) => upKeys.Contains(key);
 
     /// <summary>"Horizontal" (left/right arrows, A/D) and "Vertical" (down/up arrows, S/W), each -1, 0 or 1.</summary>
@@ -93,6 +114,7 @@ public sealed class InputState
         _ => 0f,
     };
 
+    /// <summary>The same as <see cref="GetAxis"/>: keys give no smoothing to leave out.</summary>
     public float GetAxisRaw(string name) => GetAxis(name);
 
     internal void BeginFrame()

@@ -12,6 +12,9 @@ public sealed class RandomSource
 
     private ulong state;
 
+    /// <summary>
+    /// A source whose numbers follow from <paramref name="seed"/>: the same seed gives the same sequence.
+    /// </summary>
     public RandomSource(int seed)
     {
         Seed(seed);
@@ -35,6 +38,7 @@ public sealed class RandomSource
         NextUInt32();
     }
 
+    /// <summary>The next 32 random bits.</summary>
     public uint NextUInt32()
     {
         var old = state;

@@ -7,11 +7,15 @@ public sealed class BoxCollider2D : Collider2D
 {
     private Vector2 size = Vector2.One;
 
+    /// <summary>A box of one unit by one.</summary>
     public BoxCollider2D()
         : base(ColliderShape.Box)
     {
     }
 
+    /// <summary>
+    /// Width and height in the object's units, before its scale; negative values count as their size.
+    /// </summary>
     public Vector2 Size
     {
         get => size;

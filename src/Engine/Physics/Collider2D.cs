@@ -89,8 +89,10 @@ public abstract class Collider2D : Behaviour
     /// <summary>The creation order of this collider, the tie-break of the point query.</summary>
     internal long Serial => serial;
 
+    /// <summary>Enters the physics world (when its rigid body, if any, takes part).</summary>
     protected internal sealed override void OnEnable() => PhysicsSystem.Of(World).Add(this);
 
+    /// <summary>Leaves the physics world: its contacts end at once, with no exit calls.</summary>
     protected internal sealed override void OnDisable() => system?.Remove(this);
 
     internal void MarkShapeDirty()

@@ -8,5 +8,6 @@ namespace Lawnguard.Engine.Physics;
 /// </summary>
 public interface IMouseDownHandler
 {
+    /// <summary>Called in the frame the primary button goes down over the object's topmost collider.</summary>
     void OnMouseDown();
 }

@@ -16,11 +16,16 @@ public static class Physics2D
     /// <summary>The collider under a point: the highest sorting order of a renderer on its object, then the latest created.</summary>
     public static Collider2D? OverlapPoint(Vector2 point) => OverlapPoint(World.Current, point);
 
+    /// <summary>The topmost collider holding the point in that world, or null.</summary>
     public static Collider2D? OverlapPoint(World world, Vector2 point) => SystemOf(world)?.OverlapPoint(point);
 
     /// <summary>Every collider holding the point, topmost first (as <see cref="OverlapPoint(Vector2)"/> ranks them).</summary>
     public static int OverlapPointAll(Vector2 point, List<Collider2D> results) => OverlapPointAll(World.Current, point, results);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider of that world holding the point, topmost
+    /// first; returns how many.
+    /// </summary>
     public static int OverlapPointAll(World world, Vector2 point, List<Collider2D> results)
     {
         ArgumentNullException.ThrowIfNull(results);
@@ -36,12 +41,17 @@ public static class Physics2D
     /// <summary>The topmost collider touching the circle (edges included).</summary>
     public static Collider2D? OverlapCircle(Vector2 center, float radius) => OverlapCircle(World.Current, center, radius);
 
+    /// <summary>The topmost collider of that world overlapping the circle, or null.</summary>
     public static Collider2D? OverlapCircle(World world, Vector2 center, float radius) => SystemOf(world)?.OverlapCircle(center, radius, null);
 
     /// <summary>Every collider touching the circle, topmost first.</summary>
     public static int OverlapCircleAll(Vector2 center, float radius, List<Collider2D> results) =>
         OverlapCircleAll(World.Current, center, radius, results);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider of that world overlapping the circle,
+    /// topmost first; returns how many.
+    /// </summary>
     public static int OverlapCircleAll(World world, Vector2 center, float radius, List<Collider2D> results)
     {
         ArgumentNullException.ThrowIfNull(results);
@@ -53,12 +63,17 @@ public static class Physics2D
     /// <summary>The topmost collider touching the axis-aligned box (edges included).</summary>
     public static Collider2D? OverlapBox(Vector2 center, Vector2 size) => OverlapBox(World.Current, center, size);
 
+    /// <summary>The topmost collider of that world overlapping the axis-aligned box, or null.</summary>
     public static Collider2D? OverlapBox(World world, Vector2 center, Vector2 size) => SystemOf(world)?.OverlapBox(center, size, null);
 
     /// <summary>Every collider touching the axis-aligned box, topmost first.</summary>
     public static int OverlapBoxAll(Vector2 center, Vector2 size, List<Collider2D> results) =>
         OverlapBoxAll(World.Current, center, size, results);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider of that world overlapping the box,
+    /// topmost first; returns how many.
+    /// </summary>
     public static int OverlapBoxAll(World world, Vector2 center, Vector2 size, List<Collider2D> results)
     {
         ArgumentNullException.ThrowIfNull(results);
@@ -73,6 +88,9 @@ public static class Physics2D
     /// </summary>
     public static RaycastHit2D Linecast(Vector2 start, Vector2 end) => Linecast(World.Current, start, end);
 
+    /// <summary>
+    /// The nearest collider of that world the segment meets; a default hit with no collider when none.
+    /// </summary>
     public static RaycastHit2D Linecast(World world, Vector2 start, Vector2 end) =>
         SystemOf(world)?.Linecast(start, end, Vector2.Distance(start, end)) ?? default;
 
@@ -80,6 +98,10 @@ public static class Physics2D
     public static int LinecastAll(Vector2 start, Vector2 end, List<RaycastHit2D> results) =>
         LinecastAll(World.Current, start, end, results);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider of that world the segment meets, nearest
+    /// first; returns how many.
+    /// </summary>
     public static int LinecastAll(World world, Vector2 start, Vector2 end, List<RaycastHit2D> results)
     {
         ArgumentNullException.ThrowIfNull(results);
@@ -100,6 +122,9 @@ public static class Physics2D
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity) =>
         Raycast(World.Current, origin, direction, distance);
 
+    /// <summary>
+    /// The nearest collider of that world a ray meets within the distance; a zero direction tests the origin only.
+    /// </summary>
     public static RaycastHit2D Raycast(World world, Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity)
     {
         var system = SystemOf(world);
@@ -108,9 +133,17 @@ public static class Physics2D
         return system.Linecast(origin, RayEnd(system, origin, direction, distance), distance);
     }
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider a ray in the current world meets, nearest
+    /// first; returns how many.
+    /// </summary>
     public static int RaycastAll(Vector2 origin, Vector2 direction, List<RaycastHit2D> results, float distance = float.PositiveInfinity) =>
         RaycastAll(World.Current, origin, direction, results, distance);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider of that world a ray meets, nearest first;
+    /// returns how many.
+    /// </summary>
     public static int RaycastAll(World world, Vector2 origin, Vector2 direction, List<RaycastHit2D> results, float distance = float.PositiveInfinity)
     {
         ArgumentNullException.ThrowIfNull(results);

@@ -11,7 +11,9 @@ public readonly record struct RaycastHit2D(Collider2D? Collider, Vector2 Point, 
     /// <summary>True when the cast met a collider.</summary>
     public bool Hit => Collider is not null;
 
+    /// <summary>The transform of the collider met, or null.</summary>
     public Core.Transform? Transform => Collider?.Transform;
 
+    /// <summary>The rigid body of the collider met, or null.</summary>
     public Rigidbody2D? Rigidbody => Collider?.AttachedRigidbody;
 }

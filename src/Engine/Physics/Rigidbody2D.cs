@@ -19,6 +19,7 @@ public sealed class Rigidbody2D : Behaviour
     internal PhysicsSystem? system;
     internal bool registered;
 
+    /// <summary>Dynamic bodies move by velocity and gravity; kinematic ones only by velocity and moves.</summary>
     public RigidbodyType2D BodyType { get; set; } = RigidbodyType2D.Dynamic;
 
     /// <summary>Units per second, applied at each physics step.</summary>
@@ -27,6 +28,7 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>Multiplies <see cref="Physics2D.Gravity"/> for dynamic bodies; 0 means no gravity.</summary>
     public float GravityScale { get; set; }
 
+    /// <summary>Off, the body and its colliders leave the physics world as if disabled.</summary>
     public bool Simulated
     {
         get => simulated;
@@ -81,8 +83,10 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>Joins the physics world with its colliders.</summary>
     protected internal override void OnEnable() => PhysicsSystem.Of(World).AddBody(this);
 
+    /// <summary>Leaves the physics world; its colliders' contacts end at once.</summary>
     protected internal override void OnDisable() => system?.RemoveBody(this);
 
     internal override void ResetAfterClone()

@@ -9,16 +9,19 @@ namespace Lawnguard.Engine.Resources;
 /// </summary>
 public sealed class ContentFolderResources : IResourceProvider
 {
+    /// <summary>The folder of the content folder that holds the resources.</summary>
     public const string DataFolderName = "data";
 
     private static readonly string[] Extensions = [".bytes", ".txt"];
 
+    /// <summary>The resources under <paramref name="contentFolder"/>'s data folder.</summary>
     public ContentFolderResources(string contentFolder)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentFolder);
         DataPath = Path.Combine(Path.GetFullPath(contentFolder), DataFolderName);
     }
 
+    /// <summary>The full path of the data folder read.</summary>
     public string DataPath { get; }
 
     /// <summary>The resources of the content folder the engine located, or null when there is none.</summary>
@@ -28,8 +31,10 @@ public sealed class ContentFolderResources : IResourceProvider
         return contentFolder == null ? null : new ContentFolderResources(contentFolder);
     }
 
+    /// <summary><inheritdoc/></summary>
     public bool Exists(string name) => FindFile(name) != null;
 
+    /// <summary><inheritdoc/></summary>
     public bool TryGetBytes(string name, [NotNullWhen(true)] out byte[]? bytes)
     {
         var file = FindFile(name);

@@ -18,14 +18,17 @@ public sealed class MemoryResources : IResourceProvider
         return this;
     }
 
+    /// <summary>Adds or replaces a resource holding <paramref name="text"/> as UTF-8.</summary>
     public MemoryResources AddText(string name, string text)
     {
         ArgumentNullException.ThrowIfNull(text);
         return Add(name, Encoding.UTF8.GetBytes(text));
     }
 
+    /// <summary><inheritdoc/></summary>
     public bool Exists(string name) => resources.ContainsKey(name);
 
+    /// <summary><inheritdoc/></summary>
     public bool TryGetBytes(string name, [NotNullWhen(true)] out byte[]? bytes)
     {
         if (resources.TryGetValue(name, out var stored))

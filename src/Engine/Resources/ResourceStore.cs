@@ -15,6 +15,9 @@ public sealed class ResourceStore
     private readonly Logger logger;
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// A store over <paramref name="provider"/> that logs refusals and misses to <paramref name="logger"/>.
+    /// </summary>
     public ResourceStore(IResourceProvider provider, Logger logger)
     {
         ArgumentNullException.ThrowIfNull(provider);
@@ -23,6 +26,7 @@ public sealed class ResourceStore
         this.logger = logger;
     }
 
+    /// <summary>Whether a name is plain: letters, digits, '_', '-' and spaces, and not blank.</summary>
     public static bool IsValidName(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
@@ -39,6 +43,9 @@ public sealed class ResourceStore
     /// <summary>Whether the resource exists; an unknown name is not logged, a refused one is.</summary>
     public bool Exists(string name) => CheckName(name) && provider.Exists(name);
 
+    /// <summary>
+    /// The resource's bytes; false (logged once per name) when the name is refused, unknown or unreadable.
+    /// </summary>
     public bool TryGetBytes(string name, [NotNullWhen(true)] out byte[]? bytes)
     {
         bytes = null;
@@ -59,6 +66,7 @@ public sealed class ResourceStore
         return false;
     }
 
+    /// <summary>The resource as UTF-8 text, a leading byte order mark dropped; false as for bytes.</summary>
     public bool TryGetText(string name, [NotNullWhen(true)] out string? text)
     {
         if (!TryGetBytes(name, out var bytes))

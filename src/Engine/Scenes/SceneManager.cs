@@ -16,23 +16,35 @@ public sealed class SceneManager
 
     internal SceneManager(World world) => this.world = world;
 
+    /// <summary>Raised after a switch with the new scene's name and build index.</summary>
     public event Action<string, int>? SceneLoaded;
 
+    /// <summary>The running scene's name; empty before the first.</summary>
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>The running scene's build index; -1 before the first.</summary>
     public int ActiveBuildIndex { get; private set; } = -1;
 
+    /// <summary>The running scene's definition, or null before the first.</summary>
     public SceneDefinition? ActiveScene => activeDefinition;
 
+    /// <summary>What reads a scene's assets during a background load; null skips the reading.</summary>
     public IAssetPreparer? AssetPreparer { get; set; }
 
+    /// <summary>
+    /// Registers (or replaces) a scene under a build index and a name; <paramref name="create"/> makes its definition
+    /// at each load.
+    /// </summary>
     public void Register(int buildIndex, string name, Func<SceneDefinition> create) =>
         byName[name] = new SceneEntry(name, buildIndex, create);
 
+    /// <summary>Whether a scene of that name is registered.</summary>
     public bool IsRegistered(string name) => byName.ContainsKey(name);
 
+    /// <summary>The build index of a registered scene, or -1.</summary>
     public int BuildIndexOf(string name) => byName.TryGetValue(name, out var e) ? e.BuildIndex : -1;
 
+    /// <summary>The name of the scene at a build index, or null.</summary>
     public string? NameOf(int buildIndex)
     {
         foreach (var entry in byName.Values)
@@ -51,6 +63,10 @@ public sealed class SceneManager
         pendingSwitch = entry;
     }
 
+    /// <summary>
+    /// Replaces the scene at the end of this frame with the one at a build index; an unknown index is logged and
+    /// ignored.
+    /// </summary>
     public void LoadScene(int buildIndex)
     {
         var name = NameOf(buildIndex);

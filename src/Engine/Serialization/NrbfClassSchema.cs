@@ -5,6 +5,7 @@ public sealed class NrbfClassSchema
 {
     private readonly NrbfMemberSchema[] members;
 
+    /// <summary>A class of that type with these members in stream order; a repeated member name throws.</summary>
     public NrbfClassSchema(NrbfTypeName type, params NrbfMemberSchema[] members)
     {
         ArgumentNullException.ThrowIfNull(type);
@@ -22,7 +23,9 @@ public sealed class NrbfClassSchema
         this.members = (NrbfMemberSchema[])members.Clone();
     }
 
+    /// <summary>The class as the stream must name it.</summary>
     public NrbfTypeName Type { get; }
 
+    /// <summary>The members, in the order the stream must hold them.</summary>
     public IReadOnlyList<NrbfMemberSchema> Members => members;
 }

@@ -7,6 +7,9 @@ public sealed class NrbfObject
 {
     private readonly NrbfMember[] members;
 
+    /// <summary>
+    /// A class value of that type with these members in stream order; a repeated or empty name throws.
+    /// </summary>
     public NrbfObject(NrbfTypeName type, params NrbfMember[] members)
     {
         ArgumentNullException.ThrowIfNull(type);
@@ -25,13 +28,17 @@ public sealed class NrbfObject
         this.members = (NrbfMember[])members.Clone();
     }
 
+    /// <summary>The class it is a value of.</summary>
     public NrbfTypeName Type { get; }
 
+    /// <summary>Its members in stream order.</summary>
     public IReadOnlyList<NrbfMember> Members => members;
 
+    /// <summary>The member of that name; throws <see cref="KeyNotFoundException"/> when there is none.</summary>
     public NrbfValue this[string name] =>
         TryGetMember(name, out var value) ? value : throw new KeyNotFoundException("No member " + name + " in " + Type.ClassName);
 
+    /// <summary>The member of that name, if there is one.</summary>
     public bool TryGetMember(string name, [NotNullWhen(true)] out NrbfValue? value)
     {
         foreach (var member in members)

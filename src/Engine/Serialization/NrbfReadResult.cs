@@ -11,12 +11,17 @@ public sealed class NrbfReadResult
         Error = error;
     }
 
+    /// <summary>
+    /// Whether the input was read; then <see cref="Value"/> holds it, else <see cref="Error"/> says why not.
+    /// </summary>
     [MemberNotNullWhen(true, nameof(Value))]
     [MemberNotNullWhen(false, nameof(Error))]
     public bool Success => Value != null;
 
+    /// <summary>The root object, when the input was read.</summary>
     public NrbfObject? Value { get; }
 
+    /// <summary>Why the input was refused, when it was.</summary>
     public string? Error { get; }
 
     internal static NrbfReadResult Ok(NrbfObject value) => new(value, null);

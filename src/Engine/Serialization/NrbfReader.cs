@@ -13,12 +13,14 @@ public sealed class NrbfReader
 {
     private readonly Logger logger;
 
+    /// <summary>A reader that logs each refusal to <paramref name="logger"/>.</summary>
     public NrbfReader(Logger logger)
     {
         ArgumentNullException.ThrowIfNull(logger);
         this.logger = logger;
     }
 
+    /// <summary>The largest input read; longer ones are refused unread.</summary>
     public int MaxInputBytes { get; init; } = 4 * 1024 * 1024;
 
     /// <summary>The most array elements in one input, all arrays together.</summary>

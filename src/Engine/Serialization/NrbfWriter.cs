@@ -16,6 +16,7 @@ public static class NrbfWriter
         return stream.ToArray();
     }
 
+    /// <summary>Writes the graph rooted at <paramref name="root"/> to a stream.</summary>
     public static void Write(Stream stream, NrbfObject root)
     {
         ArgumentNullException.ThrowIfNull(stream);

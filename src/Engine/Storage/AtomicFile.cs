@@ -15,6 +15,7 @@ public sealed class AtomicFile
 
     private readonly Logger logger;
 
+    /// <summary>A writer that logs its failures to <paramref name="logger"/>.</summary>
     public AtomicFile(Logger logger)
     {
         ArgumentNullException.ThrowIfNull(logger);
@@ -24,8 +25,10 @@ public sealed class AtomicFile
     /// <summary>Wraps the temporary file's stream; tests use it to fail a write part way.</summary>
     internal Func<Stream, Stream>? WrapStream { get; set; }
 
+    /// <summary>Where the previous version of a file is kept.</summary>
     public static string BackupPathOf(string path) => path + ".bak";
 
+    /// <summary>Where a file's new bytes are written before they replace it.</summary>
     public static string TemporaryPathOf(string path) => path + ".tmp";
 
     /// <summary>Replaces the file at <paramref name="path"/>; false, with a log line, when that failed.</summary>

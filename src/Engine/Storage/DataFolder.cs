@@ -10,15 +10,21 @@ namespace Lawnguard.Engine.Storage;
 /// </summary>
 public sealed class DataFolder
 {
+    /// <summary>The name of the folder under the user's data folder.</summary>
     public const string ApplicationName = "Lawnguard";
 
     private readonly Logger logger;
 
+    /// <summary>The user's data folder for the game (<see cref="DefaultPath()"/>), made when missing.</summary>
     public DataFolder(Logger logger)
         : this(DefaultPath(), logger)
     {
     }
 
+    /// <summary>
+    /// The folder at <paramref name="path"/> (made when missing, readable only by the user); a failure to make it is
+    /// logged.
+    /// </summary>
     public DataFolder(string path, Logger logger)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
@@ -38,8 +44,10 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>The folder's full path.</summary>
     public string Path { get; }
 
+    /// <summary>Where the user's data folder for the game is on this machine.</summary>
     public static string DefaultPath() =>
         DefaultPath(
             OperatingSystem.IsLinux(),

@@ -13,6 +13,7 @@ namespace Lawnguard.Engine.Storage;
 /// </summary>
 public sealed class KeyValueStore
 {
+    /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "prefs.txt";
 
     /// <summary>A store this large is not ours: it is set aside unread.</summary>
@@ -23,6 +24,9 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
     private readonly Logger logger;
 
+    /// <summary>
+    /// A store on the file of <paramref name="folder"/>, read at once (falling back to its backup, else to defaults).
+    /// </summary>
     public KeyValueStore(DataFolder folder, Logger logger)
     {
         ArgumentNullException.ThrowIfNull(folder);
@@ -33,6 +37,7 @@ public sealed class KeyValueStore
         Load();
     }
 
+    /// <summary>The full path of the store's file.</summary>
     public string FilePath { get; }
 
     /// <summary>True when a change has not been written yet.</summary>
@@ -40,12 +45,14 @@ public sealed class KeyValueStore
 
     internal AtomicFile Writer { get; }
 
+    /// <summary>The value of a key, or <paramref name="defaultValue"/> when it has none.</summary>
     public int GetInt(string key, int defaultValue = 0)
     {
         ArgumentNullException.ThrowIfNull(key);
         return values.TryGetValue(key, out var value) ? value : defaultValue;
     }
 
+    /// <summary>Sets a key (not empty); the file follows at the next flush.</summary>
     public void SetInt(string key, int value)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
@@ -55,12 +62,14 @@ public sealed class KeyValueStore
         HasUnsavedChanges = true;
     }
 
+    /// <summary>Whether the key has a value.</summary>
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
         return values.ContainsKey(key);
     }
 
+    /// <summary>Removes a key; the file follows at the next flush.</summary>
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -68,6 +77,7 @@ public sealed class KeyValueStore
             HasUnsavedChanges = true;
     }
 
+    /// <summary>Removes every key; the file follows at the next flush.</summary>
     public void DeleteAll()
     {
         if (values.Count == 0)

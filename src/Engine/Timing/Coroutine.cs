@@ -15,8 +15,10 @@ public sealed class Coroutine
         Routine = routine;
     }
 
+    /// <summary>The behaviour whose sequence it is: the sequence ends with it.</summary>
     public Behaviour Owner { get; }
 
+    /// <summary>True once the sequence ran to its end, threw, or was stopped.</summary>
     public bool IsFinished { get; internal set; }
 
     internal IEnumerator Routine { get; }

@@ -27,6 +27,7 @@ public sealed partial class Scheduler
         public bool Done;
     }
 
+    /// <summary>Delayed calls not yet done, across every behaviour.</summary>
     public int PendingCallCount
     {
         get
@@ -59,6 +60,9 @@ public sealed partial class Scheduler
         calls.Add(call);
     }
 
+    /// <summary>
+    /// Whether a delayed call of <paramref name="owner"/> is pending: of that method, or of any when null.
+    /// </summary>
     public bool IsInvoking(Behaviour owner, string? methodName)
     {
         foreach (var call in calls)
@@ -69,6 +73,9 @@ public sealed partial class Scheduler
         return false;
     }
 
+    /// <summary>
+    /// Cancels the pending delayed calls of <paramref name="owner"/>: of that method, or all when null.
+    /// </summary>
     public void CancelInvoke(Behaviour owner, string? methodName)
     {
         foreach (var call in calls)

@@ -24,6 +24,7 @@ public sealed partial class Scheduler
 
     internal Scheduler(World world) => this.world = world;
 
+    /// <summary>Sequences still running, across every behaviour.</summary>
     public int RunningCount
     {
         get
@@ -38,6 +39,10 @@ public sealed partial class Scheduler
         }
     }
 
+    /// <summary>
+    /// Starts a sequence of <paramref name="owner"/> and runs it to its first wait; an inactive owner's is refused
+    /// (logged) and comes back finished.
+    /// </summary>
     public Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
@@ -53,6 +58,7 @@ public sealed partial class Scheduler
         return c;
     }
 
+    /// <summary>Stops a sequence and the one nested in it; a null or finished handle is ignored.</summary>
     public void Stop(Coroutine? handle)
     {
         if (handle is null || handle.IsFinished)
@@ -62,6 +68,7 @@ public sealed partial class Scheduler
             Stop(handle.Child);
     }
 
+    /// <summary>Stops every sequence of <paramref name="owner"/>.</summary>
     public void StopAll(Behaviour owner)
     {
         foreach (var c in running)

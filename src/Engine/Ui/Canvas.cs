@@ -15,10 +15,13 @@ public sealed class Canvas : Behaviour
 {
     private static long nextSerial;
 
+    /// <summary>Whether it covers the window (screen space) or sits in the world seen through a camera.</summary>
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpace;
 
+    /// <summary>Draw order among canvases: higher draws on top (world canvases always under screen ones).</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The size a screen canvas is laid out at, in reference pixels, before scaling to the window.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(1920f, 1080f);
 
     /// <summary>0 scales by width, 1 by height, between blends them (on a log scale).</summary>
@@ -27,6 +30,7 @@ public sealed class Canvas : Behaviour
     /// <summary>The camera a world-space canvas is seen through; null means the main camera.</summary>
     public Camera? WorldCamera { get; set; }
 
+    /// <summary>Whether it covers the window.</summary>
     public bool IsScreenSpace => RenderMode == RenderMode.ScreenSpace;
 
     internal long Serial { get; private set; } = Interlocked.Increment(ref nextSerial);
@@ -50,12 +54,17 @@ public sealed class Canvas : Behaviour
     /// <summary>The scale for the current window.</summary>
     public float ScaleFactor => ScaleFor(World.Platform.ScreenWidth, World.Platform.ScreenHeight);
 
+    /// <summary>Warns when the canvas is not on an interface object, which it needs for its rectangle.</summary>
     protected internal override void Awake()
     {
         if (GameObject.RectTransform is null)
             Log.Warning("Canvas on " + Name + " needs an interface object (GameObject.CreateUi)");
     }
 
+    /// <summary>
+    /// Joins the world's interface and lays it out, so its elements have their places before their own creation codes
+    /// run.
+    /// </summary>
     protected internal override void OnEnable()
     {
         var ui = UiSystem.Of(World);
@@ -65,6 +74,7 @@ public sealed class Canvas : Behaviour
         ui.UpdateLayout();
     }
 
+    /// <summary>Leaves the world's interface: it is neither drawn nor hit while off.</summary>
     protected internal override void OnDisable() => UiSystem.Of(World).RemoveCanvas(this);
 
     internal override void ResetAfterClone()

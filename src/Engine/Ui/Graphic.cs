@@ -11,6 +11,7 @@ public abstract class Graphic : Behaviour
 {
     private Color tint = Color.White;
 
+    /// <summary>The colour set by code (straight alpha); the drawn colour also carries the control's tint.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops here: the topmost such graphic under the pointer gets its events.</summary>
@@ -22,6 +23,7 @@ public abstract class Graphic : Behaviour
     /// <summary>The colour drawn: <see cref="Color"/> times the tint.</summary>
     public Color DrawColor => new(Color.R * tint.R, Color.G * tint.G, Color.B * tint.B, Color.A * tint.A);
 
+    /// <summary>The element's rectangle transform; throws when the object is not an interface object.</summary>
     public RectTransform RectTransform =>
         GameObject.RectTransform ?? throw new InvalidOperationException(GameObject.Name + " is not an interface object.");
 

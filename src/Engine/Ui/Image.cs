@@ -11,6 +11,7 @@ public sealed class Image : Graphic
 {
     private float fillAmount = 1f;
 
+    /// <summary>The picture; null draws a plain rectangle in the colour.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Shown instead of <see cref="Sprite"/> while set (a control's hover or pressed picture).</summary>
@@ -19,6 +20,7 @@ public sealed class Image : Graphic
     /// <summary>The sprite drawn now.</summary>
     public Sprite? ActiveSprite => OverrideSprite ?? Sprite;
 
+    /// <summary>Stretched whole, or nine-sliced by the sprite's border.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
 
     /// <summary>The share shown from the left edge: 0 hides it, 1 shows it whole.</summary>

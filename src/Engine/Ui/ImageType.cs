@@ -1,5 +1,6 @@
 namespace Lawnguard.Engine.Ui;
 
+/// <summary>How an image's sprite covers its rectangle.</summary>
 public enum ImageType
 {
     /// <summary>The sprite stretched over the rectangle.</summary>

@@ -25,8 +25,10 @@ public sealed class ImmediateGui
     {
     }
 
+    /// <summary>The look of buttons and boxes when a call gives none.</summary>
     public GuiStyle ButtonStyle { get; set; } = new();
 
+    /// <summary>The look of labels when a call gives none: no background.</summary>
     public GuiStyle LabelStyle { get; set; } = GuiStyle.Label();
 
     /// <summary>Whether the pointer was over a control drawn this frame.</summary>
@@ -53,6 +55,7 @@ public sealed class ImmediateGui
         return clicked;
     }
 
+    /// <summary>Draws text (and its style's background) this frame.</summary>
     public void Label(Rect pixelsFromTopLeft, string text, GuiStyle? style = null)
     {
         style ??= LabelStyle;
@@ -61,6 +64,7 @@ public sealed class ImmediateGui
         AddText(rect, text, style);
     }
 
+    /// <summary>Draws a background rectangle this frame.</summary>
     public void Box(Rect pixelsFromTopLeft, GuiStyle? style = null)
     {
         style ??= ButtonStyle;

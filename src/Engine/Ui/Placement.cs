@@ -43,6 +43,7 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
         return At(Anchors.TopLeft, x, y, cellSize.X, cellSize.Y);
     }
 
+    /// <summary>Sets the element's anchors, pivot, size and anchored position to this placement.</summary>
     public void ApplyTo(RectTransform rect)
     {
         ArgumentNullException.ThrowIfNull(rect);

@@ -13,6 +13,7 @@ public sealed class PointerEventData
 {
     internal PointerEventData(PointerButton button) => Button = button;
 
+    /// <summary>Which mouse button this data follows.</summary>
     public PointerButton Button { get; }
 
     /// <summary>Screen pixels from the bottom left.</summary>
@@ -36,6 +37,7 @@ public sealed class PointerEventData
     /// <summary>The object that takes the drag, until release.</summary>
     public GameObject? PointerDrag { get; internal set; }
 
+    /// <summary>Whether a drag is under way for this button.</summary>
     public bool Dragging { get; internal set; }
 
     /// <summary>The camera of the canvas that took the press: null on a screen canvas.</summary>

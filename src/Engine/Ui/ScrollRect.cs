@@ -17,6 +17,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     private RectTransform? viewport;
 
+    /// <summary>The element that moves: a child of the viewport, usually taller or wider than it.</summary>
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible area; it gets a <see cref="RectMask"/> when it has none, so the list is clipped to it.</summary>
@@ -31,13 +32,16 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
+    /// <summary>Whether drags move the content sideways.</summary>
     public bool Horizontal { get; set; } = true;
 
+    /// <summary>Whether drags and the wheel move the content up and down.</summary>
     public bool Vertical { get; set; } = true;
 
     /// <summary>How far one wheel notch moves the content, in its parent's units (reference pixels on a screen canvas).</summary>
     public float ScrollSensitivity { get; set; } = 60f;
 
+    /// <summary>Whether a drag is moving the content now.</summary>
     public bool IsDragging => dragging;
 
     /// <summary>0 shows the content's bottom, 1 its top.</summary>
@@ -54,6 +58,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         set => SetNormalized(0, value);
     }
 
+    /// <summary>Starts moving the content with a primary-button drag, measured from where the press began.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (eventData.Button != PointerButton.Primary || Content is null)
@@ -64,6 +69,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         pointerStart = eventData.PressPosition;
     }
 
+    /// <summary>Keeps the content under the pointer, within its edges.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         if (!dragging || Content is null || !TryGetUnits(out var perUnit))
@@ -77,8 +83,12 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         MoveTo(target);
     }
 
+    /// <summary>Ends the drag; the content stays where it is (no inertia).</summary>
     public void OnEndDrag(PointerEventData eventData) => dragging = false;
 
+    /// <summary>
+    /// Moves the content by <see cref="ScrollSensitivity"/> per notch: a turn away shows what is above.
+    /// </summary>
     public void OnScroll(PointerEventData eventData)
     {
         if (Content is null || eventData.ScrollDelta == 0f)
@@ -95,6 +105,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         MoveTo(target);
     }
 
+    /// <summary>Drops a drag under way.</summary>
     protected internal override void OnDisable() => dragging = false;
 
     /// <summary>Content that shrank or moved by code is pulled back inside the view.</summary>

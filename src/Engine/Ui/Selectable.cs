@@ -15,6 +15,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     private bool interactable = true;
 
+    /// <summary>Off, the control ignores the pointer and shows its disabled look.</summary>
     public bool Interactable
     {
         get => interactable;
@@ -25,12 +26,16 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>The tints of the colour-tint look: normal, hover, pressed and disabled.</summary>
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
+    /// <summary>How hover, press and disabled show on the target graphic.</summary>
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
+    /// <summary>The pictures of the sprite-swap look.</summary>
     public SpriteState SpriteState { get; set; }
 
+    /// <summary>The graphic that shows the control's state; by default the graphic on its own object.</summary>
     public Graphic? TargetGraphic
     {
         get
@@ -50,8 +55,10 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>Whether the pointer is over the control.</summary>
     public bool IsPointerInside { get; private set; }
 
+    /// <summary>Whether the primary button went down on it and is still held.</summary>
     public bool IsPointerDown { get; private set; }
 
     /// <summary>Interactable, enabled, and not locked by a canvas group above it.</summary>
@@ -60,6 +67,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         return interactable && IsActiveAndEnabled && GroupsAllow();
     }
 
+    /// <summary>Shows the pressed look for a primary press while interactable.</summary>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         if (eventData.Button == PointerButton.Primary && IsInteractable())
@@ -67,6 +75,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         ApplyTint();
     }
 
+    /// <summary>Ends the pressed look.</summary>
     public virtual void OnPointerUp(PointerEventData eventData)
     {
         if (eventData.Button == PointerButton.Primary)
@@ -74,12 +83,14 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         ApplyTint();
     }
 
+    /// <summary>Shows the hover look.</summary>
     public virtual void OnPointerEnter(PointerEventData eventData)
     {
         IsPointerInside = true;
         ApplyTint();
     }
 
+    /// <summary>Ends the hover look.</summary>
     public virtual void OnPointerExit(PointerEventData eventData)
     {
         IsPointerInside = false;
@@ -94,6 +105,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         ApplyTint();
     }
 
+    /// <summary>Forgets hover and press and takes its look off the target graphic.</summary>
     protected internal override void OnDisable()
     {
         IsPointerInside = false;

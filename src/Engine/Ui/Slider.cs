@@ -19,8 +19,10 @@ public sealed class Slider : Selectable, IDragHandler
     private RectTransform? fillRect;
     private RectTransform? handleRect;
 
+    /// <summary>Told the new value when a press or drag changes it.</summary>
     public UiValueEvent<float> OnValueChanged { get; private set; } = new();
 
+    /// <summary>The value at the left end; the value is clamped to the range.</summary>
     public float MinValue
     {
         get => minValue;
@@ -31,6 +33,7 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
+    /// <summary>The value at the right end.</summary>
     public float MaxValue
     {
         get => maxValue;
@@ -41,6 +44,7 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
+    /// <summary>Rounds the value to whole numbers.</summary>
     public bool WholeNumbers
     {
         get => wholeNumbers;
@@ -51,6 +55,9 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
+    /// <summary>
+    /// The value, clamped to the range (and rounded with <see cref="WholeNumbers"/>); setting it tells no one.
+    /// </summary>
     public float Value
     {
         get => value;
@@ -64,6 +71,7 @@ public sealed class Slider : Selectable, IDragHandler
         set => Set(minValue + ((maxValue - minValue) * Math.Clamp(value, 0f, 1f)), false);
     }
 
+    /// <summary>The fill element: its right anchor follows the value.</summary>
     public RectTransform? FillRect
     {
         get => fillRect;
@@ -74,6 +82,7 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
+    /// <summary>The knob: its anchors sit at the value.</summary>
     public RectTransform? HandleRect
     {
         get => handleRect;
@@ -84,8 +93,12 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
+    /// <summary>
+    /// Sets the value without telling <see cref="OnValueChanged"/>, as setting <see cref="Value"/> does.
+    /// </summary>
     public void SetValueWithoutNotify(float newValue) => Set(newValue, false);
 
+    /// <summary>Jumps to the pointer on a primary press while interactable.</summary>
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
@@ -93,12 +106,14 @@ public sealed class Slider : Selectable, IDragHandler
             FollowPointer(eventData.Position);
     }
 
+    /// <summary>Follows the pointer while a primary drag lasts.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         if (eventData.Button == PointerButton.Primary && IsInteractable())
             FollowPointer(eventData.Position);
     }
 
+    /// <summary>Puts the fill and knob where the value says.</summary>
     protected internal override void OnEnable() => UpdateVisuals();
 
     internal override void ResetAfterClone()

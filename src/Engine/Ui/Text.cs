@@ -13,6 +13,7 @@ public sealed class Text : Graphic
     private string display = string.Empty;
     private bool richText = true;
 
+    /// <summary>A text in dark grey, the usual colour of labels on light panels.</summary>
     public Text()
     {
         Color = new Color(0.2f, 0.2f, 0.2f, 1f);
@@ -38,16 +39,19 @@ public sealed class Text : Graphic
     /// <summary>Colour runs covering <see cref="DisplayText"/> end to end.</summary>
     public IReadOnlyList<TextRun> Runs => runs;
 
+    /// <summary>A font name of the font index: "display" (Latin first, then Chinese) or "cjk".</summary>
     public string Font { get; set; } = "display";
 
     /// <summary>Size in reference pixels (1080 high): the canvas scales it to the window.</summary>
     public float FontSize { get; set; } = 32f;
 
+    /// <summary>Where the block of lines sits in the rectangle.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Breaks lines at the rectangle's width; off, a line runs past it.</summary>
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Reads colour tags; off, the string is shown as written.</summary>
     public bool RichText
     {
         get => richText;

@@ -8,6 +8,7 @@ namespace Lawnguard.Engine.Ui;
 /// </summary>
 public readonly record struct TextRun(int Start, int Length, Color Color, bool HasColor)
 {
+    /// <summary>The run's colour for text drawn in <paramref name="textColor"/>.</summary>
     public Color Resolve(Color textColor) =>
         HasColor ? Color with { A = Color.A * textColor.A } : textColor;
 }

@@ -13,14 +13,17 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? group;
     private Graphic? checkmark;
 
+    /// <summary>Told the new state when a tap (or a group's change after a tap) flips it.</summary>
     public UiValueEvent<bool> OnValueChanged { get; private set; } = new();
 
+    /// <summary>On or off; setting it tells no one (its group still turns the others off).</summary>
     public bool IsOn
     {
         get => isOn;
         set => Set(value, false);
     }
 
+    /// <summary>The graphic shown only while on.</summary>
     public Graphic? Checkmark
     {
         get => checkmark;
@@ -32,6 +35,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>The group that keeps one toggle of it on; a template's copy joins its template's group.</summary>
     public ToggleGroup? Group
     {
         get => group;
@@ -50,8 +54,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>
+    /// Sets the state without telling <see cref="OnValueChanged"/>, as setting <see cref="IsOn"/> does.
+    /// </summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
+    /// <summary>
+    /// Flips it on a primary click while interactable; a group that allows no switch-off keeps the one that is on.
+    /// </summary>
     public void OnPointerClick(PointerEventData eventData)
     {
         if (eventData.Button != PointerButton.Primary || !IsInteractable())
@@ -73,8 +83,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
             OnValueChanged.Invoke(value);
     }
 
+    /// <summary>Joins its group once the object is live.</summary>
     protected internal override void Awake() => group?.Register(this);
 
+    /// <summary>Leaves its group.</summary>
     protected internal override void OnDestroy() => group?.Unregister(this);
 
     internal override void ResetAfterClone()

@@ -10,8 +10,10 @@ public sealed class ToggleGroup : Behaviour
     /// <summary>Whether tapping the toggle that is on turns it off, leaving none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
+    /// <summary>Its toggles, in the order they joined.</summary>
     public IReadOnlyList<Toggle> Toggles => toggles;
 
+    /// <summary>The toggle that is on, or null.</summary>
     public Toggle? ActiveToggle
     {
         get
@@ -25,8 +27,10 @@ public sealed class ToggleGroup : Behaviour
         }
     }
 
+    /// <summary>Whether one of its toggles is on.</summary>
     public bool AnyTogglesOn() => ActiveToggle is not null;
 
+    /// <summary>Turns every toggle off, telling their handlers only when <paramref name="notify"/>.</summary>
     public void SetAllTogglesOff(bool notify = false)
     {
         for (var i = 0; i < toggles.Count; i++)

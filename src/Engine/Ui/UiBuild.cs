@@ -53,6 +53,7 @@ public static class UiBuild
         return rect;
     }
 
+    /// <summary>An element at a placement, with a background when a sprite or colour is given.</summary>
     public static RectTransform Panel(GameObject parent, string name, Placement place, Sprite? sprite = null, Color? color = null)
     {
         var rect = Element(parent, name, place);
@@ -68,6 +69,7 @@ public static class UiBuild
         return AddImage(rect.GameObject, sprite, color);
     }
 
+    /// <summary>A label at a placement, in reference pixels of the canvas.</summary>
     public static Text Text(GameObject parent, string name, string text, Placement place, float fontSize = 36f,
         TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null, string font = "display")
     {

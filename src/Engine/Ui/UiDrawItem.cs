@@ -14,29 +14,42 @@ namespace Lawnguard.Engine.Ui;
 /// </summary>
 public readonly struct UiDrawItem
 {
+    /// <summary>What to draw: an image, a text, or a clip change.</summary>
     public UiDrawKind Kind { get; init; }
 
+    /// <summary>Where, in screen pixels from the bottom left (for clips, the clip rectangle).</summary>
     public Rect ScreenRect { get; init; }
 
+    /// <summary>An image's picture; null draws a plain rectangle.</summary>
     public Sprite? Sprite { get; init; }
 
+    /// <summary>The colour with tints and group alpha applied (straight alpha).</summary>
     public Color Color { get; init; }
 
+    /// <summary>The left share of an image shown, 0 to 1.</summary>
     public float FillAmount { get; init; }
 
+    /// <summary>Whether the image is nine-sliced by its sprite's border.</summary>
     public bool Sliced { get; init; }
 
+    /// <summary>Screen pixels per sprite border pixel of a sliced image, shrunk so the borders fit.</summary>
     public float BorderScale { get; init; }
 
+    /// <summary>A text's string without tags.</summary>
     public string? Text { get; init; }
 
+    /// <summary>A text's colour runs; null or empty draws it all in <see cref="Color"/>.</summary>
     public IReadOnlyList<TextRun>? Runs { get; init; }
 
+    /// <summary>A text's font name of the font index.</summary>
     public string? FontName { get; init; }
 
+    /// <summary>A text's size in screen pixels.</summary>
     public float FontSizePixels { get; init; }
 
+    /// <summary>Where a text's lines sit in its rectangle.</summary>
     public TextAnchor Alignment { get; init; }
 
+    /// <summary>Whether a text breaks at its rectangle's width.</summary>
     public bool Wrap { get; init; }
 }

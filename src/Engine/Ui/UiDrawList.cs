@@ -8,8 +8,10 @@ public sealed class UiDrawList
 {
     private UiDrawItem[] items = new UiDrawItem[64];
 
+    /// <summary>How many items this frame holds.</summary>
     public int Count { get; private set; }
 
+    /// <summary>The item at an index, by reference (nothing is copied).</summary>
     public ref readonly UiDrawItem this[int index]
     {
         get
@@ -20,10 +22,13 @@ public sealed class UiDrawList
         }
     }
 
+    /// <summary>This frame's items, back to front.</summary>
     public ReadOnlySpan<UiDrawItem> Items => items.AsSpan(0, Count);
 
+    /// <summary>Empties the list, keeping its storage.</summary>
     public void Clear() => Count = 0;
 
+    /// <summary>Appends an item; the storage doubles when full.</summary>
     public void Add(in UiDrawItem item)
     {
         if (Count == items.Length)

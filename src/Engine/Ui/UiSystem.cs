@@ -33,6 +33,7 @@ public sealed partial class UiSystem : IScreenLocator
         Gui = new ImmediateGui();
     }
 
+    /// <summary>The world's interface, made (with its frame hook and screen locator) on first use.</summary>
     public static UiSystem Of(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -59,6 +60,7 @@ public sealed partial class UiSystem : IScreenLocator
     /// <summary>Screen pixels the pointer must move with a button held before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
 
+    /// <summary>The immediate-mode controls, handed to every <see cref="IImmediateGui"/> each frame.</summary>
     public ImmediateGui Gui { get; }
 
     /// <summary>
@@ -158,6 +160,10 @@ public sealed partial class UiSystem : IScreenLocator
         return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
+    /// <summary>
+    /// The centre of an interface object's rectangle in screen pixels, laid out now; false for other objects or ones
+    /// not laid out.
+    /// </summary>
     public bool TryGetScreenCenter(GameObject obj, out Vector2 screenPoint)
     {
         ArgumentNullException.ThrowIfNull(obj);

@@ -7,6 +7,7 @@ public sealed class UiValueEvent<T>
     private Action<T>[] snapshot = [];
     private bool dirty;
 
+    /// <summary>How many handlers are added.</summary>
     public int ListenerCount => handlers.Count;
 
     /// <summary>A separate event with the same handlers, for a template's copy.</summary>
@@ -18,18 +19,21 @@ public sealed class UiValueEvent<T>
         return copy;
     }
 
+    /// <summary>Adds a handler, called after those added before it.</summary>
     public void AddListener(Action<T> handler)
     {
         handlers.Add(handler);
         dirty = true;
     }
 
+    /// <summary>Removes the first entry of a handler, if it is there.</summary>
     public void RemoveListener(Action<T> handler)
     {
         if (handlers.Remove(handler))
             dirty = true;
     }
 
+    /// <summary>Removes every handler.</summary>
     public void RemoveAllListeners()
     {
         handlers.Clear();

@@ -6,13 +6,20 @@ namespace Lawnguard.Forge.Tests.Art;
 public sealed class ArtFontsTests
 {
     [Fact]
-    public void A_face_whose_package_is_missing_stops_with_the_install_command()
+    public void Lettering_takes_only_the_shipped_faces_and_stops_with_the_fonts_command_where_they_fall_short()
     {
-        var missing = FontForge.Cjk with { Source = "/nowhere/NoSuchFont.ttf" };
+        var missing = FontForge.Cjk with { OutputName = "NoSuchFont.ttf" };
+        var noFile = Assert.Throws<InvalidOperationException>(() => ArtFonts.Load(missing));
+        Assert.Contains("content/fonts/NoSuchFont.ttf", noFile.Message, StringComparison.Ordinal);
+        Assert.Contains(ArtFonts.FontsCommand, noFile.Message, StringComparison.Ordinal);
 
-        var error = Assert.Throws<InvalidOperationException>(() => ArtFonts.Load(missing));
+        using var latin = ArtFonts.Display();
+        var noGlyph = Assert.Throws<InvalidOperationException>(() => ArtFonts.Require(latin, "Ready 波"));
+        Assert.Contains("'波' (U+6CE2)", noGlyph.Message, StringComparison.Ordinal);
+        Assert.Contains(ArtFonts.FontsCommand, noGlyph.Message, StringComparison.Ordinal);
 
-        Assert.Contains(FontForge.Cjk.Package, error.Message, StringComparison.Ordinal);
-        Assert.Contains("apt-get install", error.Message, StringComparison.Ordinal);
+        using var cjk = ArtFonts.Cjk();
+        ArtFonts.Require(cjk, "一大波殭屍即將來襲！");
+        ArtFonts.Require(latin, "FINAL WAVE");
     }
 }

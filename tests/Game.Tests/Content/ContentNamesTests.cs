@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Forge.Fonts;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Content;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Lawnguard.Forge.Fonts;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Content;
 

@@ -1,6 +1,6 @@
 using FontStashSharp.Interfaces;
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Content;
 

@@ -3,6 +3,7 @@ using Lawnguard.Engine.Platform;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Services;
 

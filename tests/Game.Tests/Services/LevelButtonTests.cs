@@ -2,6 +2,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Menus;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Services;
 

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Serialization;
 using Lawnguard.Game.Services;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Services;
 
@@ -132,8 +133,8 @@ public sealed class SettingsTests
     public void The_settings_object_survives_a_scene_load()
     {
         using var game = new ServicesHost(configure: false);
-        game.World.Scenes.Register(0, "A", () => new EmptyScene("A"));
-        game.World.Scenes.Register(1, "B", () => new EmptyScene("B"));
+        game.World.Scenes.Register(0, "A", () => new StubScene("A"));
+        game.World.Scenes.Register(1, "B", () => new StubScene("B"));
         game.Host.LoadScene("A");
         var settings = CreateSettings(game.World);
         settings.IsFromMiniGame = true;
@@ -216,14 +217,5 @@ public sealed class SettingsTests
 
         Assert.Equal(SaveFileBytes.Of(new int[40]), File.ReadAllBytes(game.FilePath("QOV.data")));
         Assert.True(game.Host.Log.ErrorCount > 0);
-    }
-
-    private sealed class EmptyScene(string name) : Lawnguard.Engine.Scenes.SceneDefinition
-    {
-        public override string Name => name;
-
-        public override void Build(World world)
-        {
-        }
     }
 }

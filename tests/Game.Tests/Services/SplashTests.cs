@@ -5,6 +5,7 @@ using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
 using Lawnguard.Game.Services.Loading;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Services;
 

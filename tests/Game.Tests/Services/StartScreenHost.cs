@@ -2,6 +2,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
 using Lawnguard.Game.Services.Menus;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Services;
 

@@ -63,7 +63,7 @@ internal static class ContactSheet
             });
         }
 
-        NameSheet.Write(books, outputDir, Path.Combine(RepositoryRoot.Find(), "content", "fonts", Fonts.FontForge.Display.OutputName), log);
+        NameSheet.Write(books, outputDir, log);
         foreach (var (name, pageSprites) in AllPages(books))
         {
             var (texture, _) = AtlasComposer.Compose(name, pageSprites);

@@ -12,11 +12,11 @@ internal static class NameSheet
     private const int Label = 34;
     private const int Columns = 8;
 
-    public static void Write(IReadOnlyList<SpriteBook> books, string outputDir, string fontFile, TextWriter log)
+    public static void Write(IReadOnlyList<SpriteBook> books, string outputDir, TextWriter log)
     {
         ArgumentNullException.ThrowIfNull(books);
         ArgumentNullException.ThrowIfNull(log);
-        using var typeface = File.Exists(fontFile) ? SKTypeface.FromFile(fontFile) : SKTypeface.Default;
+        using var typeface = ArtFonts.Display();
         foreach (var book in books)
         {
             var shown = Shown(book);

@@ -4,8 +4,9 @@ using System.Text;
 namespace Lawnguard.Forge.Fonts;
 
 /// <summary>
-/// The characters the fonts must hold: every character of every literal in the game's code, printable
-/// ASCII, and the punctuation and symbols Chinese and English texts commonly use.
+/// The characters the fonts must hold: every character of every literal in the game's code and in the
+/// art's (its lettering is drawn from the shipped subsets), printable ASCII, and the punctuation and
+/// symbols Chinese and English texts commonly use.
 /// </summary>
 internal static class Coverage
 {
@@ -14,8 +15,9 @@ internal static class Coverage
         "０１２３４５６７８９";
 
     /// <summary>Code points in ascending order; controls and line breaks are left out.</summary>
-    public static SortedSet<int> Collect(string gameSourceDir)
+    public static SortedSet<int> Collect(params string[] sourceDirs)
     {
+        ArgumentNullException.ThrowIfNull(sourceDirs);
         var points = new SortedSet<int>();
         for (var c = 0x20; c < 0x7F; c++)
         {
@@ -23,18 +25,21 @@ internal static class Coverage
         }
 
         AddText(points, CommonPunctuation);
-        foreach (var file in GameSources(gameSourceDir))
+        foreach (var dir in sourceDirs)
         {
-            foreach (var literal in StringLiterals.Extract(File.ReadAllText(file)))
+            foreach (var file in GameSources(dir))
             {
-                AddText(points, literal);
+                foreach (var literal in StringLiterals.Extract(File.ReadAllText(file)))
+                {
+                    AddText(points, literal);
+                }
             }
         }
 
         return points;
     }
 
-    /// <summary>The game's .cs files, build output excluded, in a fixed order.</summary>
+    /// <summary>The .cs files under a source folder, build output excluded, in a fixed order.</summary>
     public static List<string> GameSources(string gameSourceDir)
     {
         var files = new List<string>();

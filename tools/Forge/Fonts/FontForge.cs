@@ -52,7 +52,7 @@ internal static class FontForge
                 $"the font step needs {string.Join(", ", missing)}; install with: {InstallHint}");
         }
 
-        var points = Coverage.Collect(Path.Combine(sourceRoot, "src", "Game"));
+        var points = Coverage.Collect(Path.Combine(sourceRoot, "src", "Game"), Path.Combine(sourceRoot, "tools", "Forge", "Art"));
         File.WriteAllText(Path.Combine(sourceRoot, "tools", "Forge", "Fonts", "coverage.txt"), Coverage.Table(points));
         Directory.CreateDirectory(fontsDir);
         var textFile = Path.Combine(Path.GetTempPath(), "forge-coverage-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + ".txt");

@@ -6,11 +6,15 @@ namespace Lawnguard.Forge.Stages;
 /// <summary>Writes the stage source as the resources Stage1..Stage40 (data/StageN.bytes).</summary>
 public static class StageForge
 {
+    /// <summary>The readable source's file name, used in its error messages.</summary>
     public const string SourceFile = "stages.txt";
 
+    /// <summary>Where the readable source lives in the repository.</summary>
     public static string SourcePath(string repositoryRoot) =>
         Path.Combine(repositoryRoot, "tools", "Forge", "Stages", SourceFile);
 
+    /// <summary>Checks the source and writes every stage into <paramref name="contentDir"/>/data.</summary>
+    /// <exception cref="FormatException">The source's first fault, with its line number.</exception>
     public static void Run(string contentDir, string repositoryRoot, TextWriter log)
     {
         ArgumentNullException.ThrowIfNull(log);

@@ -10,6 +10,7 @@ namespace Lawnguard.Forge.Stages;
 /// </summary>
 public static class StageSource
 {
+    /// <summary>The main levels' stages: the source holds exactly these.</summary>
     public const int StageCount = 40;
 
     /// <summary>Stage number i + 1 at index i.</summary>

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Menus;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 using Microsoft.Xna.Framework.Input;
 

@@ -3,7 +3,9 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Timing;
-using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Actions;
 

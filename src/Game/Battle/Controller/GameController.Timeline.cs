@@ -4,8 +4,8 @@ using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Timing;
-using Lawnguard.Game.Battle.Economy;
-using Lawnguard.Game.Battle.Plants;
+using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game.Battle.Controller;

@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Controller;
 

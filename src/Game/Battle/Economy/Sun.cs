@@ -2,10 +2,9 @@ using System.Numerics;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
-using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Services;
-using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Services.Actions;
+using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Economy;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Economy;
 

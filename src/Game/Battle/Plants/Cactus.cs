@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Services.Actions;
 using Lawnguard.Game.Services.Audio;

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Plants;
 

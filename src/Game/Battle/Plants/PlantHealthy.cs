@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Plants;

@@ -4,6 +4,7 @@ using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Timing;
+using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Services.Audio;
 

@@ -1,6 +1,6 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Plants;
 

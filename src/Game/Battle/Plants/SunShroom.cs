@@ -2,7 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Plants;

@@ -2,7 +2,7 @@ using Lawnguard.Engine.Core;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
-/// <summary>Registers the lawn scene of the main levels and the HUD's templates.</summary>
+/// <summary>Registers the lawn scene of the main levels.</summary>
 public static class BattleScenes
 {
     public const int GameBuildIndex = 2;
@@ -10,7 +10,6 @@ public static class BattleScenes
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        BattleHudArt.Register(world);
         world.Scenes.Register(GameBuildIndex, GameScene.SceneName, static () => new GameScene());
     }
 }

@@ -1,7 +1,8 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 
 namespace Lawnguard.Game.Battle.SeedCards;

@@ -3,7 +3,7 @@ using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;

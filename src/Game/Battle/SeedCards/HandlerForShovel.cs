@@ -2,7 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;

@@ -1,3 +1,4 @@
+
 namespace Lawnguard.Game.Battle.SeedCards;
 
 /// <summary>The scene objects the cards find by name.</summary>

@@ -1,16 +1,14 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.SeedCards.Templates;
 
 namespace Lawnguard.Game.Battle.SeedCards;
 
-/// <summary>Registers the card templates and the sun templates.</summary>
+/// <summary>Registers the card templates.</summary>
 public static class SeedCardsSetup
 {
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         CardTemplates.Register(world);
-        SunTemplates.Register(world);
     }
 }

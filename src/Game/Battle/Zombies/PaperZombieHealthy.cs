@@ -1,5 +1,5 @@
 using Lawnguard.Engine.Audio;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Zombies;
 

@@ -1,7 +1,7 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Services.Audio;
 

@@ -1,6 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Plants;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Zombies;
 

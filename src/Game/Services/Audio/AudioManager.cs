@@ -2,7 +2,7 @@ using System.Collections;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Timing;
-using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Hud;
 
 namespace Lawnguard.Game.Services.Audio;
 

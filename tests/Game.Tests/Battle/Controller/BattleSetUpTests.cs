@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Modes;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 
@@ -143,7 +143,7 @@ public sealed class BattleSetUpTests
         game.Settings.miniGame = mode;
         foreach (var stage in new[] { 3, 5, 8, 15, 17, 21 })
             game.Stage("Stage" + stage, BattleHarness.W(0.2f, false), BattleHarness.W(0.4f, false), BattleHarness.W(0.6f, true), BattleHarness.W(1f, true));
-        game.World.Scenes.Register(20, scene, () => new Scenes.TestBattleScene(scene));
+        game.World.Scenes.Register(20, scene, () => new TestBattleScene(scene));
         var controller = game.Load(scene);
         controller.readyTime = 7f;
         game.Host.RunFrames(2);
@@ -160,7 +160,7 @@ public sealed class BattleSetUpTests
         using var game = new BattleHarness();
         game.Settings.miniGame = "LastStand";
         game.Settings.LastStandLevel = 2;
-        game.World.Scenes.Register(20, "MiniLastStand", () => new Scenes.TestBattleScene("MiniLastStand"));
+        game.World.Scenes.Register(20, "MiniLastStand", () => new TestBattleScene("MiniLastStand"));
         var controller = game.Load("MiniLastStand");
         game.Host.RunFrames(2);
         Assert.Equal(3500, game.Model.sun);
@@ -173,7 +173,7 @@ public sealed class BattleSetUpTests
     {
         using var game = new BattleHarness();
         game.Settings.miniGame = "Bowling";
-        game.World.Scenes.Register(20, "MiniBowling", () => new Scenes.TestBattleScene("MiniBowling"));
+        game.World.Scenes.Register(20, "MiniBowling", () => new TestBattleScene("MiniBowling"));
         var controller = game.Load("MiniBowling");
         game.RunToBattle();
         Assert.False(controller.shovelBg!.ActiveSelf);
@@ -187,7 +187,7 @@ public sealed class BattleSetUpTests
     {
         using var game = new BattleHarness();
         game.Settings.miniGame = mode;
-        game.World.Scenes.Register(20, scene, () => new Scenes.TestBattleScene(scene));
+        game.World.Scenes.Register(20, scene, () => new TestBattleScene(scene));
         game.Load(scene);
         var marks = new GameObject("SeeingStarControl", game.World).AddComponent<StarMarks>();
         game.Host.RunFrames(2);
@@ -200,7 +200,7 @@ public sealed class BattleSetUpTests
     {
         using var game = new BattleHarness();
         game.Settings.miniGame = "SeeingStar";
-        game.World.Scenes.Register(20, "MiniSeeingStar", () => new Scenes.TestBattleScene("MiniSeeingStar"));
+        game.World.Scenes.Register(20, "MiniSeeingStar", () => new TestBattleScene("MiniSeeingStar"));
         var controller = game.Load("MiniSeeingStar");
         game.Host.RunFrames(2);
         Assert.True(controller.IsSetUp);

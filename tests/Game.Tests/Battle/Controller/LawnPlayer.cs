@@ -2,8 +2,10 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.SeedCards;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 

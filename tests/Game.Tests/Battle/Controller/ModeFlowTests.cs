@@ -2,8 +2,8 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Tests.Battle.Scenes;
-using static Lawnguard.Game.Tests.Battle.Controller.BattleHarness;
+using Lawnguard.Game.Tests.Support;
+using static Lawnguard.Game.Tests.Support.BattleHarness;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
-using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Services;
-using Lawnguard.Game.Tests.Battle.Scenes;
+using Lawnguard.Game.Tests.Support;
 using Microsoft.Xna.Framework.Input;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;

@@ -3,6 +3,7 @@ using Lawnguard.Engine.Resources;
 using Lawnguard.Engine.Serialization;
 using Lawnguard.Forge.Stages;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 

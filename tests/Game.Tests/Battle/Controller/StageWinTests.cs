@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 

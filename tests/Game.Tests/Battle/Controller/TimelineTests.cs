@@ -1,7 +1,10 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Controller;
-using static Lawnguard.Game.Tests.Battle.Controller.BattleHarness;
+using Lawnguard.Game.Battle.Menus;
+using Lawnguard.Game.Battle.Zombies;
+using Lawnguard.Game.Tests.Support;
+using static Lawnguard.Game.Tests.Support.BattleHarness;
 
 namespace Lawnguard.Game.Tests.Battle.Controller;
 
@@ -18,7 +21,7 @@ public sealed class TimelineTests
         controller.LevelReadyTime[0] = 5f;
         controller.LevelPlayTime[0] = playTime;
         controller.UseStandingZombies();
-        var tips = controller.gameLabel!.GetComponent<Lawnguard.Game.Battle.Economy.GameTips>()!;
+        var tips = controller.gameLabel!.GetComponent<Lawnguard.Game.Battle.Hud.GameTips>()!;
         tips.approachingLabelEN = new Sprite("huge", "test", new Rect(0, 0, 1, 1), default, 100f);
         tips.finalLabelEN = new Sprite("final", "test", new Rect(0, 0, 1, 1), default, 100f);
         game.RunToBattle();
@@ -157,7 +160,7 @@ public sealed class TimelineTests
         {
             ClockAtNextSpawn(game, controller, 0, 20f);
             game.Host.RunFrames(3);
-            var bar = controller.progressBar!.GetComponent<Lawnguard.Game.Battle.Economy.ProgressBar>()!;
+            var bar = controller.progressBar!.GetComponent<Lawnguard.Game.Battle.Hud.ProgressBar>()!;
             Assert.Equal(1f, bar.Progress);
             Assert.Equal(2, game.ZombieCount());
         }

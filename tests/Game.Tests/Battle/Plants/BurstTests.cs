@@ -1,7 +1,7 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Game.Battle.Plants;
+using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Plants.Templates;
-using Lawnguard.Game.Battle.Zombies.Templates;
 
 namespace Lawnguard.Game.Tests.Battle.Plants;
 

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
-using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Plants;
 

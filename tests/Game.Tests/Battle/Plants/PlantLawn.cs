@@ -1,8 +1,9 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Tests.Battle.Zombies;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Plants;
 

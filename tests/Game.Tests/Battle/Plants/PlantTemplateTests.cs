@@ -78,9 +78,9 @@ public sealed class PlantTemplateTests : IDisposable
         var template = lawn.World.Templates.Get(name)!;
 
         Assert.Equal(tag, template.Tag);
-        Assert.NotEqual(Lawnguard.Game.Battle.Zombies.Torchwood.PeaTag, template.Tag);
-        Assert.NotEqual(Lawnguard.Game.Battle.Zombies.Torchwood.SnowTag, template.Tag);
-        Assert.True(template.GetComponent<Lawnguard.Game.Battle.Zombies.Bullet>()!.atk > 0);
+        Assert.NotEqual(Lawnguard.Game.Battle.Plants.Torchwood.PeaTag, template.Tag);
+        Assert.NotEqual(Lawnguard.Game.Battle.Plants.Torchwood.SnowTag, template.Tag);
+        Assert.True(template.GetComponent<Lawnguard.Game.Battle.Plants.Projectiles.Bullet>()!.atk > 0);
         Assert.NotNull(template.GetComponentInChildren<SpriteRenderer>()!.Sprite);
     }
 

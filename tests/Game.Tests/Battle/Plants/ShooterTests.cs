@@ -3,9 +3,9 @@ using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Plants;
+using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Battle.Zombies.Templates;
 
 namespace Lawnguard.Game.Tests.Battle.Plants;
 

@@ -1,5 +1,5 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Battle.Zombies;
 

@@ -4,9 +4,10 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Playthrough;
 

@@ -2,6 +2,7 @@ using System.Text;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Platform;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.SeedCards;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;

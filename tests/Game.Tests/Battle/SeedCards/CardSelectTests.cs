@@ -5,7 +5,7 @@ using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Physics;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.SeedCards;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;
 
@@ -18,7 +18,7 @@ public sealed class CardSelectTests : IDisposable
     public CardSelectTests()
     {
         host.SetScreenSize(1920, 1080);
-        host.World.Scenes.Register(950, "SpriteChoice", () => new CodeScene("SpriteChoice", Build));
+        host.World.Scenes.Register(950, "SpriteChoice", () => new StubScene("SpriteChoice", build: Build));
         host.LoadScene("SpriteChoice");
         host.RunFrames(2);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.SeedCards;
 

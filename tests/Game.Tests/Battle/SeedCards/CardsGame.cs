@@ -5,10 +5,11 @@ using Lawnguard.Engine.Physics;
 using Lawnguard.Engine.Platform;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.SeedCards;
-using Lawnguard.Game.Tests.Battle.Controller;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;
 

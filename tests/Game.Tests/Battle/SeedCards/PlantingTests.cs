@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.SeedCards;
 

@@ -1,9 +1,9 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Tests.Battle.Controller;
-using Lawnguard.Game.Tests.Battle.Scenes;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;
 

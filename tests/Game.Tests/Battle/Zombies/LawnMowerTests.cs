@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Battle.Zombies.Templates;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;
 

@@ -1,9 +1,8 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
-using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Battle.Zombies.Templates;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;

@@ -2,9 +2,10 @@ using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Animation;
-using Lawnguard.Game.Tests.Battle.Controller;
-using Lawnguard.Game.Tests.Battle.Scenes;
+using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Battle.Zombies;
 

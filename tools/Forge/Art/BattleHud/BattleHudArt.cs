@@ -1,4 +1,3 @@
-using Lawnguard.Forge.Fonts;
 using Lawnguard.Forge.Imaging;
 using SkiaSharp;
 
@@ -33,8 +32,8 @@ internal sealed class BattleHudArt : IArtGroup
         book.Add(new SpriteArt("BattleHud/bar_head", Supersampler.Render(52, 52, Head), 0.5, 0.5, ppu));
         book.Add(new SpriteArt("BattleHud/flag", Supersampler.Render(34, 52, Flag), 0.3, 0.1, ppu));
 
-        using var latin = Face(FontForge.Display.Source);
-        using var cjk = Face(FontForge.Cjk.Source);
+        using var latin = ArtFonts.Display();
+        using var cjk = ArtFonts.Cjk();
         foreach (var (language, start, huge, final) in Tips)
         {
             var face = language == "en" ? latin : cjk;
@@ -44,8 +43,6 @@ internal sealed class BattleHudArt : IArtGroup
             book.Add(Lettering("BattleHud/tip_final_" + language, face, final, 60, new SKColor(0xFF, 0x4A, 0x3A), new SKColor(0xA8, 0x12, 0x10)));
         }
     }
-
-    private static SKTypeface Face(string path) => File.Exists(path) ? SKTypeface.FromFile(path) : SKTypeface.Default;
 
     private static void Bar(SKCanvas c, SKColor light, SKColor dark)
     {
@@ -94,6 +91,7 @@ internal sealed class BattleHudArt : IArtGroup
     /// <summary>Text with a thick light outline under a warm gradient, on a transparent picture fitted to it.</summary>
     private static SpriteArt Lettering(string name, SKTypeface face, string text, float size, SKColor top, SKColor bottom)
     {
+        ArtFonts.Require(face, text);
         using var font = new SKFont(face, size);
         using var probe = font.GetTextPath(text, new SKPoint(0, 0));
         var bounds = probe.Bounds;

@@ -2,18 +2,13 @@ using SkiaSharp;
 
 namespace Lawnguard.Forge.Art.Menus;
 
-/// <summary>The display face the game ships, for lettering drawn into pictures.</summary>
+/// <summary>Lettering drawn into the front end's pictures, in the display face the game ships.</summary>
 internal static class Lettering
 {
-    public static SKTypeface Load()
-    {
-        var path = Path.Combine(RepositoryRoot.Find(), "content", "fonts", "ComicNeue-Bold.otf");
-        return File.Exists(path) ? SKTypeface.FromFile(path) : SKTypeface.Default;
-    }
-
     /// <summary>Text centred on (x, y) with a thick outline under a vertical gradient.</summary>
     public static void Draw(SKCanvas c, SKTypeface face, string text, float x, float y, float size, SKColor top, SKColor bottom, SKColor outline, float outlineWidth)
     {
+        ArtFonts.Require(face, text);
         using var font = new SKFont(face, size);
         using var path = font.GetTextPath(text, new SKPoint(0, 0));
         var bounds = path.Bounds;

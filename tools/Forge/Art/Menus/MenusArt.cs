@@ -15,7 +15,7 @@ internal sealed class MenusArt : IArtGroup
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);
-        var lettering = Lettering.Load();
+        var lettering = ArtFonts.Display();
         World(book, "Menus/logo", 360, 360, c => Badges.Logo(c, 360, lettering));
         World(book, "Menus/title", 880, 280, c => Badges.Title(c, 880, 280, lettering));
         World(book, "Menus/bar_soil", 500, 72, c => Strips.Soil(c, 500, 72));

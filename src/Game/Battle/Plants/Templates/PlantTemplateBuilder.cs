@@ -2,7 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Zombies.Templates;
+using Lawnguard.Game.Battle.Lawn;
 
 namespace Lawnguard.Game.Battle.Plants.Templates;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Zombies;
-using Lawnguard.Game.Battle.Zombies.Templates;
 
 namespace Lawnguard.Game.Battle.Plants.Templates;
 

@@ -7,10 +7,12 @@ using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Economy.Templates;
+using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.Scenes;
+using Lawnguard.Game.Battle.SeedCards.Templates;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
-using Lawnguard.Game.Battle.SeedCards.Templates;
 
 
 namespace Lawnguard.Game.Battle.SeedCards.Scenes;

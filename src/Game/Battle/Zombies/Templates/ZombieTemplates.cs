@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Services.Actions;
 
 namespace Lawnguard.Game.Battle.Zombies.Templates;

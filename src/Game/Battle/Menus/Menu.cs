@@ -1,0 +1,78 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Services.Audio;
+
+namespace Lawnguard.Game.Battle.Menus;
+
+/// <summary>
+/// The battle's button panel: the three result panels the controller shows, and the handlers of
+/// next, restart, back and the sound options.
+/// </summary>
+public sealed class Menu : Behaviour
+{
+    /// <summary>Winning main levels 1 to this one shows the panel with the card the next level adds.</summary>
+    public const int LastLevelWithNewCard = 28;
+
+    public GameObject? gameController;
+    public GameObject? mainCamera;
+    public GameObject? MsgWin;
+    public GameObject? MsgWinWithCard;
+    public GameObject? MsgLoss;
+
+    /// <summary>The live menu of the scene.</summary>
+    public static Menu? control => ControlOrNull;
+
+    public static Menu? ControlOrNull
+    {
+        get
+        {
+            var live = World.CurrentOrNull?.GetService<Menu>();
+            return live.IsAlive() ? live : null;
+        }
+    }
+
+    protected override void Awake()
+    {
+        var live = World.GetService<Menu>();
+        if (!live.IsAlive())
+            World.SetService(this);
+        else if (!ReferenceEquals(live, this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        gameController = World.Find(GameController.ObjectName);
+        mainCamera = World.Find("Main Camera");
+    }
+
+    public void next()
+    {
+        var controller = gameController.IsAlive() ? gameController.GetComponent<GameController>() : null;
+        if (controller.IsAlive())
+            controller.GoToNextStage();
+        else
+            Log.Warning("game object GameController not found");
+    }
+
+    public void RestartStage() => BattleMenus.Restart(World);
+
+    public void BackToHome() => BattleMenus.BackToHome(World, miniGame: false);
+
+    public void BackToHomeMiniGame() => BattleMenus.BackToHome(World, miniGame: true);
+
+    public void SoundOnOff() => AudioOptions()?.OnSoundChanged();
+
+    public void MusicOnOff() => AudioOptions()?.OnMusicChanged();
+
+    public void SoundVolume() => AudioOptions()?.OnSoundVolume();
+
+    public void MusicVolume() => AudioOptions()?.OnMusicVolume();
+
+    private AudioControl? AudioOptions()
+    {
+        var options = mainCamera.IsAlive() ? mainCamera.GetComponent<AudioControl>() : null;
+        if (options == null)
+            Log.Warning("AudioControl is NULL");
+        return options;
+    }
+}

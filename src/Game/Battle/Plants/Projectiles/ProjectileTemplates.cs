@@ -1,0 +1,97 @@
+using System.Numerics;
+using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Zombies;
+
+namespace Lawnguard.Game.Battle.Plants.Projectiles;
+
+/// <summary>
+/// The projectile templates and their hit pictures: plain, frozen and fire peas (tags "PeaBullet",
+/// "SnowBullet", "FireBullet"), the star, and the fume and gloom clouds.
+/// </summary>
+public static class ProjectileTemplates
+{
+    public const string Pea = "Pea";
+    public const string SnowPea = "SnowPea";
+    public const string FirePea = "FirePea";
+    public const string Star = "Star";
+    public const string FumeCloud = "FumeCloud";
+    public const string GloomCloud = "GloomCloud";
+    public const string FireTag = "FireBullet";
+
+    public const int PeaDamage = 20;
+    public const float PeaSpeed = 5f;
+    public const float PeaRange = 0.1f;
+
+    public static void Register(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        RegisterEffect(world, "PeaHit");
+        RegisterEffect(world, "SnowPeaHit");
+        RegisterEffect(world, "FirePeaHit");
+        world.Templates.Register(Pea, () => BuildPea<Bullet>(world, Pea, Torchwood.PeaTag, PeaDamage, "PeaHit"));
+        world.Templates.Register(FirePea, () => BuildPea<Bullet>(world, FirePea, FireTag, PeaDamage * 2, "FirePeaHit"));
+        world.Templates.Register(SnowPea, () =>
+        {
+            var root = BuildPea<SnowBullet>(world, SnowPea, Torchwood.SnowTag, PeaDamage, "SnowPeaHit");
+            var snow = root.GetComponent<SnowBullet>()!;
+            snow.downRatio = 0.5f;
+            snow.effectiveTime = 10f;
+            return root;
+        });
+        world.Templates.Register(Star, () =>
+        {
+            var root = new GameObject(Star, world);
+            TemplateParts.SpriteChild(root, "sprite", "Zombies/star", Vector3.Zero, 10001);
+            root.AddComponent<SearchZombie>();
+            var star = root.AddComponent<StartBullet>();
+            star.atk = PeaDamage;
+            star.speed = PeaSpeed;
+            star.range = 0.25f;
+            return root;
+        });
+        world.Templates.Register(FumeCloud, () =>
+        {
+            var root = new GameObject(FumeCloud, world);
+            TemplateParts.SpriteChild(root, "sprite", "Zombies/fume", Vector3.Zero, 10001);
+            root.AddComponent<SearchZombie>();
+            var fume = root.AddComponent<FumeShroomBullet>();
+            fume.atk = PeaDamage;
+            fume.attackLength = 3.2f;
+            fume.destroyTime = 0.5f;
+            return root;
+        });
+        world.Templates.Register(GloomCloud, () =>
+        {
+            var root = new GameObject(GloomCloud, world);
+            TemplateParts.SpriteChild(root, "sprite", "Zombies/gloom", Vector3.Zero, 10001);
+            root.AddComponent<SearchZombie>();
+            var gloom = root.AddComponent<GloomShroomBullet>();
+            gloom.atk = PeaDamage;
+            gloom.attackRadius = 1.3f;
+            gloom.destroyTime = 0.5f;
+            return root;
+        });
+    }
+
+    private static GameObject BuildPea<T>(World world, string name, string tag, int atk, string effect)
+        where T : Bullet, new()
+    {
+        var root = new GameObject(name, world) { Tag = tag };
+        TemplateParts.SpriteChild(root, "sprite", "Zombies/" + name, Vector3.Zero, 1001);
+        root.AddComponent<SearchZombie>();
+        var bullet = root.AddComponent<T>();
+        bullet.atk = atk;
+        bullet.speed = PeaSpeed;
+        bullet.range = PeaRange;
+        bullet.effect = world.Templates.Get(effect);
+        return root;
+    }
+
+    private static void RegisterEffect(World world, string name) => world.Templates.Register(name, () =>
+    {
+        var root = new GameObject(name, world);
+        TemplateParts.SpriteChild(root, "sprite", "Zombies/" + name, Vector3.Zero, 10002);
+        return root;
+    });
+}

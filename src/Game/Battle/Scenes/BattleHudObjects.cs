@@ -1,7 +1,0 @@
-using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Economy;
-
-namespace Lawnguard.Game.Battle.Scenes;
-
-/// <summary>The HUD objects a battle scene hands to its controller.</summary>
-public sealed record BattleHudObjects(GameObject Root, GameObject SunLabel, GameObject ShovelBg, ProgressBar ProgressBar, GameTips Tips);
