@@ -32,8 +32,10 @@ internal sealed class BlastsArt : IArtGroup
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);
-        using var display = ShippedFace(Fonts.FontForge.Display.OutputName);
-        using var cjk = ShippedFace(Fonts.FontForge.Cjk.OutputName);
+        using var display = ArtFonts.Display();
+        using var cjk = ArtFonts.Cjk();
+        ArtFonts.Require(display, TomatoWord + MineWord);
+        ArtFonts.Require(cjk, TomatoWordCn + MineWordCn);
         Clip(book, "TomatoBombEN", "blast", 8, 8, 432, 432, 0.5, (c, t) => TomatoBlast(c, t, display, TomatoWord, 84));
         Clip(book, "TomatoBombCN", "blast", 8, 8, 432, 432, 0.5, (c, t) => TomatoBlast(c, t, cjk, TomatoWordCn, 96));
         Clip(book, "SpudMineEN", "blast", 8, 10, 340, 340, 0.3, (c, t) => MineBlast(c, t, display, MineWord, 80));
@@ -43,16 +45,6 @@ internal sealed class BlastsArt : IArtGroup
         Clip(book, "FireCarrot", "blast", 8, 8, 1184, 200, 0.44, CarrotFire);
         Clip(book, "FumeCloud", "puff", 6, 12, 512, 128, 0.5, FumeCloud);
         Clip(book, "GloomCloud", "puff", 6, 12, 416, 416, 0.5, GloomCloud);
-    }
-
-    /// <summary>
-    /// A face the game ships (content/fonts): the words are drawn with the glyphs the game's own texts
-    /// use, so they need no font installed and look like the game's lettering.
-    /// </summary>
-    private static SKTypeface ShippedFace(string file)
-    {
-        var path = Path.Combine(RepositoryRoot.Find(), "content", "fonts", file);
-        return SKTypeface.FromFile(path) ?? throw new InvalidOperationException($"{path} could not be opened as a font (run the fonts step)");
     }
 
     /// <summary>A flash, a fireball rolling out, tomato juice flung about, the word popping in front.</summary>
