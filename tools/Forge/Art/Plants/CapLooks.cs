@@ -39,8 +39,8 @@ internal static class CapLooks
         Picture(c, "FumeCap", 1 + (0.08f * k), 1 - (0.08f * k), 5 * k, 0);
         for (var i = 0; i < 3; i++)
         {
-            var d = (k * 30) + (i * 14);
-            Glow(c, 66 + d, -52 - (i * 3), 12 + (k * 10) + (i * 3), Fume, 0.75f * k);
+            var d = (k * 12) + (i * 8);
+            Glow(c, 58 + d, -50 - (i * 3), 10 + (k * 8) + (i * 2), Fume, 0.9f * k);
         }
     }
 
