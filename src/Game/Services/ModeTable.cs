@@ -1,6 +1,9 @@
 namespace Lawnguard.Game.Services;
 
-/// <summary>The battle modes, the maze and box pushing, with the names other code keys on.</summary>
+/// <summary>
+/// The one mode table of the front end and the battle: the battle modes, the maze and box pushing,
+/// with the names other code keys on.
+/// </summary>
 public static class ModeTable
 {
     public const string BoxPushName = "BoxPush";
@@ -19,10 +22,19 @@ public static class ModeTable
     public static readonly IReadOnlyList<GameMode> EightModes =
         [SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling, Maze];
 
+    /// <summary>The seven modes played on a lawn, whose won levels the battle records.</summary>
+    public static readonly IReadOnlyList<GameMode> BattleModes =
+        [SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling];
+
     /// <summary>One of the eight modes by name, or null (box pushing and unknown names).</summary>
-    public static GameMode? FindEight(string? name)
+    public static GameMode? FindEight(string? name) => Find(EightModes, name);
+
+    /// <summary>One of the seven battle modes by name, or null (the maze, box pushing and unknown names).</summary>
+    public static GameMode? FindBattle(string? name) => Find(BattleModes, name);
+
+    private static GameMode? Find(IReadOnlyList<GameMode> modes, string? name)
     {
-        foreach (var mode in EightModes)
+        foreach (var mode in modes)
         {
             if (mode.Name == name)
                 return mode;

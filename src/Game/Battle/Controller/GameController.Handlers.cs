@@ -4,22 +4,21 @@ namespace Lawnguard.Game.Battle.Controller;
 
 public sealed partial class GameController
 {
-    public const string PlantHandlerName = "HandlerForPlant";
-    public const string ShovelHandlerName = "HandlerForShovel";
+    // The names a missing mode item is logged by.
+    private const string SlotMachineHandleName = "HandleForSlotMachine";
+    private const string CardBeltName = "RandomSendCards";
 
-    // The handlers that share this object are matched by class name, so that lawns without cards
-    // (and the tests of the flow) need none of them.
-    private void SetPlanting(bool on) => SetHandler(PlantHandlerName, on);
+    private void SetPlanting(bool on) => SetHandler(ControllerPart.Planting, on);
 
-    private void SetShovel(bool on) => SetHandler(ShovelHandlerName, on);
+    private void SetShovel(bool on) => SetHandler(ControllerPart.Shovel, on);
 
-    /// <summary>Switches every behaviour of this object whose class is <paramref name="typeName"/>; false when there is none.</summary>
-    private bool SetHandler(string typeName, bool on)
+    /// <summary>Switches every behaviour of this object that is <paramref name="part"/>; false when there is none.</summary>
+    private bool SetHandler(ControllerPart part, bool on)
     {
         var found = false;
         for (var i = 0; i < GameObject.ComponentCount; i++)
         {
-            if (GameObject.GetComponentAt(i) is Behaviour behaviour && behaviour.GetType().Name == typeName)
+            if (GameObject.GetComponentAt(i) is Behaviour behaviour and IControllerPart switched && switched.Part == part)
             {
                 behaviour.Enabled = on;
                 found = true;

@@ -25,7 +25,7 @@ public sealed partial class GameController
             return;
         }
 
-        if (SceneHas("SlotMachine") && model.sun >= SunTarget && !isSunTargetReached)
+        if (Rules.IsSlotMachine && model.sun >= SunTarget && !isSunTargetReached)
         {
             isSunTargetReached = true;
             RemoveAllZombies();
@@ -81,7 +81,7 @@ public sealed partial class GameController
         CancelInvoke(nameof(ProduceSun));
         PlayMusicOnce(Clip.Win);
         var settings = Settings.control;
-        var mode = BattleModes.Find(settings.miniGame);
+        var mode = ModeTable.FindBattle(settings.miniGame);
         if (mode != null)
             Prefs.SetInt(mode.CompletionKey(mode.GetLevel(settings)), 1);
         ShowPanel(Menu.ControlOrNull?.MsgWin, "MsgWin");
@@ -101,13 +101,13 @@ public sealed partial class GameController
     {
         ShowInterstitial();
         var settings = Settings.control;
-        if (!SceneHas("Mini"))
+        if (!Rules.IsMode)
         {
             settings.Level = settings.Level >= LevelTables.LevelCount ? 1 : settings.Level + 1;
-            World.Scenes.LoadScene("Game");
+            World.Scenes.LoadScene(ModeRules.MainLawnScene);
             return;
         }
-        var mode = BattleModes.Find(settings.miniGame);
+        var mode = ModeTable.FindBattle(settings.miniGame);
         if (mode != null)
         {
             var level = mode.GetLevel(settings);

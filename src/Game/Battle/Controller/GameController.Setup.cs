@@ -18,7 +18,6 @@ public sealed partial class GameController
     public const string SeeingStarControlName = "SeeingStarControl";
 
     private static readonly Vector3 CameraPan = new(3.9f, 0f, 0f);
-    private static readonly Vector3 BattleCameraPosition = new(1.1f, 0f, -1f);
 
     public Wave[] LoadWaves(string name) => StageLoader.LoadWaves(World, name);
 
@@ -49,7 +48,7 @@ public sealed partial class GameController
         World.Time.TimeScale = 1f;
         try
         {
-            if (SceneHas("Mini"))
+            if (Rules.IsMode)
                 SetUpMode();
             else
                 SetUpMainLevel();
@@ -64,11 +63,11 @@ public sealed partial class GameController
         model.sun = initSun;
         model.inDay = inDay;
 
-        if (!SceneHas("LastStand") && !SceneHas("SlotMachine") && !SceneHas("SeeingStar"))
+        if (Rules.ShowsWaveFlags)
             ProgressBarOf()?.InitWithFlag(HugeWaveShares(waves));
         Hide(progressBar);
 
-        if (SceneHas("Mini"))
+        if (Rules.IsMode)
             Hide(miniGameLabel);
         PlayBattleMusic();
 
@@ -80,7 +79,7 @@ public sealed partial class GameController
 
         IsSetUp = true;
         StartCoroutine(GameReady());
-        if (SceneHas("SeeingStar"))
+        if (Rules.IsSeeingStar)
             CreateStarMarks();
     }
 
@@ -201,21 +200,21 @@ public sealed partial class GameController
         if (cardDialog.IsAlive())
             Destroy(cardDialog);
         SetPlanting(true);
-        if (!SceneHas("Bowling"))
+        if (Rules.HasShovel)
         {
             Show(shovelBg);
             SetShovel(true);
         }
         var camera = Camera.MainOf(World);
         if (camera.IsAlive())
-            camera.Transform.Position = BattleCameraPosition;
+            camera.Transform.Position = CameraFit.LawnView;
 
         IsTimelineStarted = true;
-        if (SceneHas("SlotMachine"))
+        if (Rules.IsSlotMachine)
             StartCoroutine(WorkflowSlotMachine());
-        else if (SceneHas("LastStand"))
+        else if (Rules.IsLastStand)
             StartCoroutine(WorkflowLastStand());
-        else if (SceneHas("SeeingStar"))
+        else if (Rules.IsSeeingStar)
             StartCoroutine(WorkflowSeeingStar());
         else
             StartCoroutine(Workflow());

@@ -24,7 +24,7 @@ public sealed partial class GameController
 
     private void PlayBattleMusic()
     {
-        var music = SceneHas("Mini") ? bgmMusicMiniGame : inDay ? bgmMusicDayLevel : bgmMusicNightLevel;
+        var music = Rules.IsMode ? bgmMusicMiniGame : inDay ? bgmMusicDayLevel : bgmMusicNightLevel;
         AudioManager.GetInstance().PlayMusic(music);
     }
 

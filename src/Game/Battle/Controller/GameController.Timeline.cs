@@ -13,7 +13,6 @@ namespace Lawnguard.Game.Battle.Controller;
 public sealed partial class GameController
 {
     public const string WrongZombieType = "Wrong zombie type";
-    public const string QuickZombieScene = "MiniQuickZombie";
 
     private static readonly WaitForSeconds ClearPoll = new(0.1f);
     private static readonly WaitForSeconds Announce = new(3f);
@@ -31,7 +30,7 @@ public sealed partial class GameController
     {
         ShowStartTip();
         PlayReadySound();
-        World.Time.TimeScale = SceneName == QuickZombieScene ? 2f : 1f;
+        World.Time.TimeScale = Rules.IsDoubleSpeed ? 2f : 1f;
         if (isSkipSelectCard)
             StartCoroutine(enableMiniGameItems());
         yield return new WaitForSeconds(readyTime);
@@ -43,7 +42,7 @@ public sealed partial class GameController
             yield break;
         yield return WaitForZombieClear();
         yield return Announce;
-        if (SceneHas("Mini"))
+        if (Rules.IsMode)
             WinMiniGame();
         else
             WinStage();
@@ -91,7 +90,7 @@ public sealed partial class GameController
     public void StartProgress()
     {
         Show(progressBar);
-        if (SceneHas("Mini"))
+        if (Rules.IsMode)
             Show(miniGameLabel);
         StartProgressUpdater();
     }
@@ -99,9 +98,9 @@ public sealed partial class GameController
     private void StartProgressUpdater()
     {
         StopProgressUpdater();
-        if (SceneHas("SlotMachine"))
+        if (Rules.IsSlotMachine)
             progressUpdater = StartCoroutine(UpdateProgressSlotMachine());
-        else if (SceneHas("SeeingStar"))
+        else if (Rules.IsSeeingStar)
             progressUpdater = StartCoroutine(UpdateProgressSeeingStar());
         else
             progressUpdater = StartCoroutine(UpdateProgress());
@@ -145,9 +144,9 @@ public sealed partial class GameController
     public IEnumerator enableMiniGameItems()
     {
         yield return new WaitForSeconds(2f);
-        var name = SceneHas("SlotMachine") ? "HandleForSlotMachine" : "RandomSendCards";
-        if (!SetHandler(name, true))
-            Log.Warning(name + " is NULL");
+        var slotMachine = Rules.IsSlotMachine;
+        if (!SetHandler(slotMachine ? ControllerPart.SlotMachine : ControllerPart.CardBelt, true))
+            Log.Warning((slotMachine ? SlotMachineHandleName : CardBeltName) + " is NULL");
     }
 
     /// <summary>Every zombie of the wave, group by group, in this frame; false when a kind was refused.</summary>
@@ -177,7 +176,7 @@ public sealed partial class GameController
             return false;
         }
         var random = BattleRandom.Of(World);
-        var day = SceneHas("Mini") ? random.Value > 0.5f : inDay;
+        var day = Rules.IsMode ? random.Value > 0.5f : inDay;
         var template = TemplateOf(kind, day);
         var row = random.Range(0, StageMap.rowCount);
         if (!template.IsAlive())
@@ -186,14 +185,14 @@ public sealed partial class GameController
             return true;
         }
         var zombie = World.Instantiate(template, StageMap.GetZombiePos(row), Quaternion.Identity);
-        if (SceneHas("Little"))
+        if (Rules.HasLittleZombies)
         {
             zombie.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
             var attack = zombie.GetComponent<ZombieAttack>();
             if (attack.IsAlive())
                 attack.range *= 0.6f;
         }
-        else if (SceneHas("Invisible"))
+        else if (Rules.IsInvisible)
         {
             // Hidden by transparency only: its animation and hooks keep running (vaults, rages).
             foreach (var renderer in zombie.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))

@@ -1,5 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Menus;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Controller;
 
@@ -7,7 +9,7 @@ namespace Lawnguard.Game.Battle.Controller;
 /// The battle controller on the object "GameController": set-up from the chosen level or mode, the
 /// opening pan, the wave timeline and spawning, and how the battle ends and where the player goes.
 /// </summary>
-public sealed partial class GameController : Behaviour
+public sealed partial class GameController : Behaviour, IBattleDay, INextStage
 {
     public const string ObjectName = "GameController";
 
@@ -64,9 +66,12 @@ public sealed partial class GameController : Behaviour
     /// <summary>The battle's timeline is running (after the card choice).</summary>
     public bool IsTimelineStarted { get; private set; }
 
+    bool IBattleDay.InDay => inDay;
+
     private string SceneName => World.Scenes.ActiveSceneName;
 
-    private bool SceneHas(string part) => SceneName.Contains(part, StringComparison.Ordinal);
+    /// <summary>What this lawn's mode changes, from the scene's name.</summary>
+    private ModeRules Rules => ModeRules.Of(World);
 
     protected override void Awake() => model = GameModel.GetInstance();
 

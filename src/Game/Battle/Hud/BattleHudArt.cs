@@ -1,6 +1,5 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Game.Battle.Scenes;
 
 namespace Lawnguard.Game.Battle.Hud;
 
@@ -13,6 +12,9 @@ public static class BattleHudArt
     public const string BarHead = "BattleHud/bar_head";
     public const string Flag = "BattleHud/flag";
     public const string FlagTemplate = "ProgressFlag";
+
+    /// <summary>The HUD's pictures draw from this order up, over everything on the lawn.</summary>
+    public const int HudOrder = 6000;
 
     /// <summary>The start tip's three pictures, then the huge-wave and final-wave tips, per language suffix.</summary>
     public static string Start(string language, int step) => "BattleHud/tip_start" + step + "_" + language;
@@ -31,7 +33,7 @@ public static class BattleHudArt
             var flag = new GameObject(FlagTemplate, world) { Tag = "Flag" };
             var renderer = flag.AddComponent<SpriteRenderer>();
             renderer.SetSprite(Flag);
-            renderer.SortingOrder = BattleLayout.HudOrder + 3;
+            renderer.SortingOrder = HudOrder + 3;
             return flag;
         });
     }

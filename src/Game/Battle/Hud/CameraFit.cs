@@ -7,6 +7,9 @@ namespace Lawnguard.Game.Battle.Hud;
 /// <summary>The camera size and HUD heights for the screen's shape: tall screens (below 1.334, 4:3 included) see more.</summary>
 public static class CameraFit
 {
+    /// <summary>Where the camera looks at the lawn: before the opening pan, and from the card choice on.</summary>
+    public static readonly Vector3 LawnView = new(1.1f, 0f, -1f);
+
     public const float WideRatio = 1.334f;
 
     public static bool IsTall(World world)

@@ -1,7 +1,7 @@
+using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
 
@@ -15,7 +15,7 @@ public static class BattleMenuPanels
 {
     public const int CanvasOrder = 50;
 
-    public static Menu Build(World world, bool miniGame)
+    public static Menu Build(World world, bool miniGame, AudioClip? pauseSound)
     {
         ArgumentNullException.ThrowIfNull(world);
         var catalog = SpriteCatalog.Of(world);
@@ -28,7 +28,7 @@ public static class BattleMenuPanels
 
         var pauseButton = UiBuild.Button(root, "ButtonPause", round, Placement.At(Anchors.TopRight, -90f, -70f, 120f, 100f), "II", fontSize: 44f);
         var pause = pauseButton.GameObject.AddComponent<ButtonPause>();
-        pause.pauseSound = Engine.Audio.AudioLibrary.Of(world).Get(BattleSounds.Pause);
+        pause.pauseSound = pauseSound;
 
         var pausePanel = Panel(root, "PausePanel", wood, Say("暂停", "暫停", "Paused"), 880f);
         var resume = WideButton(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));

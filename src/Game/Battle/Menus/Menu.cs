@@ -1,5 +1,4 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Services.Audio;
 
 namespace Lawnguard.Game.Battle.Menus;
@@ -12,6 +11,9 @@ public sealed class Menu : Behaviour
 {
     /// <summary>Winning main levels 1 to this one shows the panel with the card the next level adds.</summary>
     public const int LastLevelWithNewCard = 28;
+
+    /// <summary>The object of the battle controller, which "next" asks.</summary>
+    public const string ControllerName = "GameController";
 
     public GameObject? gameController;
     public GameObject? mainCamera;
@@ -41,14 +43,14 @@ public sealed class Menu : Behaviour
             Destroy(GameObject);
             return;
         }
-        gameController = World.Find(GameController.ObjectName);
+        gameController = World.Find(ControllerName);
         mainCamera = World.Find("Main Camera");
     }
 
     public void next()
     {
-        var controller = gameController.IsAlive() ? gameController.GetComponent<GameController>() : null;
-        if (controller.IsAlive())
+        var controller = gameController.IsAlive() ? gameController.GetComponent<INextStage>() : null;
+        if (controller is EngineObject live && live.IsAlive())
             controller.GoToNextStage();
         else
             Log.Warning("game object GameController not found");

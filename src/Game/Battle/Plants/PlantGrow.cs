@@ -44,7 +44,7 @@ public class PlantGrow : Behaviour
             if (occupied && !starFruitOnMark)
                 return false;
         }
-        return !SceneNameContains("Bowling") || col < 3;
+        return !ModeRules.Of(World).IsBowling || col < 3;
     }
 
     /// <summary>Takes the cell and starts working; callers have asked <see cref="canGrowInMap"/> first.</summary>
@@ -55,7 +55,7 @@ public class PlantGrow : Behaviour
         var map = Model.map;
         var o = map[row, col];
         var shell = o.IsAlive() ? o.GetComponent<IPlantShell>() : null;
-        var bowling = SceneNameContains("Bowling");
+        var bowling = ModeRules.Of(World).IsBowling;
         if (shell is not null)
         {
             shell.InnerPlant = GameObject;
@@ -95,15 +95,13 @@ public class PlantGrow : Behaviour
     public void SellStarFruit()
     {
         Model.sun += Refund(price);
-        var stars = SceneNameContains("SeeingStar") ? World.GetService<IStarMarkField>() : null;
+        var stars = ModeRules.Of(World).IsSeeingStar ? World.GetService<IStarMarkField>() : null;
         if (stars is not null)
             stars.CheckIfStarInTarget(row, col);
         else
             ClearCell();
         Destroy(GameObject);
     }
-
-    protected bool SceneNameContains(string part) => World.Scenes.ActiveSceneName.Contains(part, StringComparison.Ordinal);
 
     /// <summary>Empties the cell only while it still holds this plant (a shell or an upgrade may hold it now).</summary>
     internal void ClearCell()

@@ -52,7 +52,7 @@ public class PlantHealthy : Behaviour
         if (dead)
             return;
         dead = true;
-        var stars = World.Scenes.ActiveSceneName.Contains("SeeingStar", StringComparison.Ordinal) && CompareTag(PlantGrow.StarFruitTag)
+        var stars = ModeRules.Of(World).IsSeeingStar && CompareTag(PlantGrow.StarFruitTag)
             ? World.GetService<IStarMarkField>()
             : null;
         if (stars is not null && plantGrow is not null)

@@ -35,6 +35,6 @@ public class PlantSpriteDisplay : Behaviour, SpriteDisplay
     public void SetOrderByRow(int row)
     {
         if (plantRenderer is not null)
-            plantRenderer.SortingOrder = orderOffset + (1000 * row) + 1000;
+            plantRenderer.SortingOrder = RowOrder.Of(row, orderOffset);
     }
 }

@@ -40,7 +40,7 @@ public class TreeTrunkSpriteDisplay : Behaviour, SpriteDisplay
 
     public void SetOrderByRow(int row)
     {
-        var rowOrder = (1000 * row) + 1000;
+        var rowOrder = RowOrder.Of(row);
         if (frontRenderer is not null)
             frontRenderer.SortingOrder = frontOrderOffset + rowOrder;
         if (backRenderer is not null)

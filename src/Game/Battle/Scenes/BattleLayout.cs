@@ -16,11 +16,7 @@ public static class BattleLayout
 {
     public static readonly IReadOnlyList<string> Atlases = ["lawn", "battlehud", "ui", "zombies", "zombiesday", "zombiesnight", "plantparts"];
 
-    /// <summary>Where the camera waits before the opening pan: on the lawn.</summary>
-    public static readonly Vector3 CameraStart = new(1.1f, 0f, -1f);
-
     public const int BackgroundOrder = -1000;
-    public const int HudOrder = 6000;
 
     /// <summary>A battle started straight from the command line still gets its settings and ad service.</summary>
     public static void EnsureServices(World world)
@@ -33,7 +29,7 @@ public static class BattleLayout
     public static Camera Camera(World world)
     {
         var obj = new GameObject("Main Camera", world) { Tag = "MainCamera" };
-        obj.Transform.Position = CameraStart;
+        obj.Transform.Position = CameraFit.LawnView;
         var camera = obj.AddComponent<Camera>();
         camera.OrthographicSize = CameraFit.CameraSize(false);
         camera.BackgroundColor = new Color(0.2f, 0.35f, 0.15f);
@@ -60,7 +56,7 @@ public static class BattleLayout
         var bar = ProgressBarObject(world, root);
         var tips = Child(root, "GameTips", new Vector3(0f, 0.3f, 0f));
         var tipImage = tips.AddComponent<SpriteRenderer>();
-        tipImage.SortingOrder = HudOrder + 50;
+        tipImage.SortingOrder = BattleHudArt.HudOrder + 50;
         var gameTips = tips.AddComponent<GameTips>();
         BattleHudArt.FillTips(world, gameTips);
 
@@ -76,13 +72,13 @@ public static class BattleLayout
         // Far enough in from the right that the head at the empty end stays whole on a 4:3 screen.
         var bar = Child(parent, "ProgressBar", new Vector3(3.45f, -2.8f, 0f));
         var full = Child(bar, "full", Vector3.Zero);
-        Renderer(full, BattleHudArt.BarFull, HudOrder);
+        Renderer(full, BattleHudArt.BarFull, BattleHudArt.HudOrder);
         var empty = Child(full, "empty", new Vector3(-ProgressBar.EmptyX, 0f, 0f));
-        Renderer(empty, BattleHudArt.BarEmpty, HudOrder + 1);
+        Renderer(empty, BattleHudArt.BarEmpty, BattleHudArt.HudOrder + 1);
         var frame = Child(bar, "frame", Vector3.Zero);
-        Renderer(frame, BattleHudArt.BarFrame, HudOrder + 2);
+        Renderer(frame, BattleHudArt.BarFrame, BattleHudArt.HudOrder + 2);
         var head = Child(bar, "head", new Vector3(ProgressBar.EmptyX, 0.03f, 0f));
-        Renderer(head, BattleHudArt.BarHead, HudOrder + 4);
+        Renderer(head, BattleHudArt.BarHead, BattleHudArt.HudOrder + 4);
         var progress = bar.AddComponent<ProgressBar>();
         progress.flagPrefab = world.Templates.Get(BattleHudArt.FlagTemplate);
         return progress;
@@ -136,7 +132,8 @@ public static class BattleLayout
 
     public static void Mowers(World world) => LawnMowers.Place(world);
 
-    public static Menu Menus(World world, bool miniGame) => BattleMenuPanels.Build(world, miniGame);
+    public static Menu Menus(World world, bool miniGame) =>
+        BattleMenuPanels.Build(world, miniGame, AudioLibrary.Of(world).Get(BattleSounds.Pause));
 
     private static GameObject? Template(World world, string name) => world.Templates.Get(name);
 

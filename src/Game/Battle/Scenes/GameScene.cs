@@ -1,5 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Scenes;
+using Lawnguard.Game.Battle.Modes;
+using Lawnguard.Game.Battle.SeedCards.Scenes;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
@@ -9,7 +11,7 @@ namespace Lawnguard.Game.Battle.Scenes;
 /// </summary>
 public sealed class GameScene : SceneDefinition
 {
-    public const string SceneName = "Game";
+    public const string SceneName = ModeRules.MainLawnScene;
 
     public override string Name => SceneName;
 
@@ -26,6 +28,6 @@ public sealed class GameScene : SceneDefinition
         controller.sunInterval = 10f;
         BattleLayout.Mowers(world);
         var menu = BattleLayout.Menus(world, miniGame: false);
-        SeedCards.Scenes.SeedCardsLayout.Place(world, controller, hud, menu);
+        SeedCardsLayout.Place(world, controller, hud, menu);
     }
 }

@@ -55,7 +55,7 @@ public sealed class Card : Behaviour, ISelectMessage
         UpdateState();
         if ((state & CD) == 0)
             return;
-        if (World.Scenes.ActiveSceneName.Contains("LastStand", StringComparison.Ordinal))
+        if (!ModeRules.Of(World).CardsRecharge)
         {
             timer = 0f;
             state &= ~CD;

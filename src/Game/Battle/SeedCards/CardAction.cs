@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.SeedCards;
 
@@ -14,7 +15,7 @@ public sealed class CardAction : Behaviour, IPointerClickHandler
         controller = World.Find(SeedCardNames.GameController);
         selectDialog = World.Find(SeedCardNames.SelectDialog);
         // Seeing stars: the starfruit entry of the dialog picks itself.
-        if (World.Scenes.ActiveSceneName.Contains("SeeingStar", StringComparison.Ordinal) && Name.Contains("Starfruit", StringComparison.Ordinal))
+        if (ModeRules.Of(World).IsSeeingStar && Name.Contains("Starfruit", StringComparison.Ordinal))
             clickCard();
     }
 

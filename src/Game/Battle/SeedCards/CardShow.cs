@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.SeedCards;
 
@@ -37,7 +38,7 @@ public sealed class CardShow : Behaviour
     {
         if (cdText is null || card is null)
             return;
-        var recharging = (card.state & Card.CD) != 0 && !World.Scenes.ActiveSceneName.Contains("LastStand", StringComparison.Ordinal);
+        var recharging = (card.state & Card.CD) != 0 && ModeRules.Of(World).CardsRecharge;
         if (!recharging)
         {
             if (cdText.Value.Length != 0)

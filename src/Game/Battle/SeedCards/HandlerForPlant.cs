@@ -3,6 +3,7 @@ using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Services;
@@ -14,8 +15,10 @@ namespace Lawnguard.Game.Battle.SeedCards;
 /// Turns a held card into a plant: a translucent preview snaps to the cell the plant would take, an
 /// opaque copy hangs under the pointer, and a tap on a free cell plants it there.
 /// </summary>
-public sealed class HandlerForPlant : Behaviour
+public sealed class HandlerForPlant : Behaviour, IControllerPart
 {
+    public ControllerPart Part => ControllerPart.Planting;
+
     /// <summary>Where a copy with no place on screen waits.</summary>
     public static readonly Vector3 ParkingPosition = new(1000f, 1000f, 0f);
 

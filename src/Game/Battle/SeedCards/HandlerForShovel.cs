@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Physics;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Services;
@@ -13,8 +14,10 @@ namespace Lawnguard.Game.Battle.SeedCards;
 /// The shovel: taken from its box, it follows the pointer, the plant under it turns translucent, and
 /// the next press digs that plant up for part of its price (or just puts the shovel back).
 /// </summary>
-public sealed class HandlerForShovel : Behaviour
+public sealed class HandlerForShovel : Behaviour, IControllerPart
 {
+    public ControllerPart Part => ControllerPart.Shovel;
+
     public const string UnableSellTag = "UnableSell";
     public const float HoverAlpha = 0.6f;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
 
@@ -44,13 +45,14 @@ public sealed class NewCardSelect : Behaviour
     {
         ArgumentNullException.ThrowIfNull(sceneName);
         ArgumentNullException.ThrowIfNull(limits);
-        if (level <= LastMainLevelWithOwnOffer && sceneName == "Game")
+        var rules = ModeRules.For(sceneName);
+        if (level <= LastMainLevelWithOwnOffer && rules.IsMainLawn)
         {
             // Levels outside the table read its nearest end.
             var index = Math.Clamp(level, 1, limits.Count) - 1;
             return (limits[index], Math.Max(level, 1) + 1);
         }
-        return (10, sceneName.Contains("LastStand", StringComparison.Ordinal) ? CardCatalogue.LastStandCount : CardCatalogue.Entries.Count);
+        return (10, rules.IsLastStand ? CardCatalogue.LastStandCount : CardCatalogue.Entries.Count);
     }
 
     private void Offer()

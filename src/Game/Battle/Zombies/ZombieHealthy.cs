@@ -3,6 +3,7 @@ using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Actions;
 using Lawnguard.Game.Services.Audio;
@@ -49,7 +50,7 @@ public class ZombieHealthy : Behaviour
         if (head is not null)
         {
             var copy = Instantiate(head);
-            if (SceneNameContains("LittleZombie"))
+            if (ModeRules.Of(World).HasLittleHeads)
                 copy.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
             copy.Transform.Position = Transform.Position + headOffset;
             Destroy(copy, 3f);
@@ -64,7 +65,7 @@ public class ZombieHealthy : Behaviour
             return;
         PlaySound(damageSound);
         hp -= amount;
-        var invisible = SceneNameContains("Invisible");
+        var invisible = ModeRules.Of(World).IsInvisible;
         if (Settings.ControlOrNull is { ShowZombieHPBar: true } && !invisible)
             hpBar?.SetActive(true);
         UpdateBar();
@@ -88,7 +89,7 @@ public class ZombieHealthy : Behaviour
         if (IsDead)
             return;
         // The invisible mode hides the body; a burnt zombie shows its ashes.
-        if (animator is not null && (!animator.Enabled || SceneNameContains("Invisible")))
+        if (animator is not null && (!animator.Enabled || ModeRules.Of(World).IsInvisible))
         {
             GetComponent<ZombieSpriteDisplay>()?.Reveal();
             animator.Enabled = true;
@@ -136,8 +137,6 @@ public class ZombieHealthy : Behaviour
         if (clip is not null)
             AudioManager.GetInstance().PlayOneShot(clip);
     }
-
-    protected bool SceneNameContains(string part) => World.Scenes.ActiveSceneName.Contains(part, StringComparison.Ordinal);
 
     private void LeaveRow()
     {

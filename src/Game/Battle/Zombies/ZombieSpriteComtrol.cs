@@ -1,13 +1,14 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Zombies;
 
 /// <summary>On the main lawn, tells the body's animator once whether it is a day battle.</summary>
 public class ZombieSpriteComtrol : Behaviour
 {
-    public GameController? gameController;
+    public IBattleDay? gameController;
     public bool isSet;
 
     private Animator? animator;
@@ -15,7 +16,7 @@ public class ZombieSpriteComtrol : Behaviour
     protected override void Start()
     {
         isSet = false;
-        gameController = World.Find("GameController")?.GetComponent<GameController>();
+        gameController = World.Find("GameController")?.GetComponent<IBattleDay>();
         animator = GetComponent<Animator>();
     }
 
@@ -24,14 +25,14 @@ public class ZombieSpriteComtrol : Behaviour
         if (isSet)
             return;
         // The scene never changes under a zombie, so elsewhere there is nothing to wait for.
-        if (World.Scenes.ActiveSceneName != "Game")
+        if (!ModeRules.Of(World).IsMainLawn)
         {
             Enabled = false;
             return;
         }
-        if (gameController.IsAlive())
+        if (gameController is EngineObject controller && controller.IsAlive())
         {
-            animator?.SetBool("InDay", gameController.inDay);
+            animator?.SetBool("InDay", gameController.InDay);
             isSet = true;
             Enabled = false;
         }

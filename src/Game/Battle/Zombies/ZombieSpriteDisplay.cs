@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Modes;
 
 namespace Lawnguard.Game.Battle.Zombies;
 
@@ -42,7 +43,7 @@ public class ZombieSpriteDisplay : Behaviour, SpriteDisplay
     public void SetOrderByRow(int row)
     {
         if (zombieRenderer is not null)
-            zombieRenderer.SortingOrder = orderOffset + (1000 * row) + 1000;
+            zombieRenderer.SortingOrder = RowOrder.Of(row, orderOffset);
     }
 
     public void SetColor(float r, float g, float b)
@@ -66,5 +67,5 @@ public class ZombieSpriteDisplay : Behaviour, SpriteDisplay
             zombieRenderer.Color = Color.White;
     }
 
-    private bool Hidden => !revealed && World.Scenes.ActiveSceneName.Contains("Invisible", StringComparison.Ordinal);
+    private bool Hidden => !revealed && ModeRules.Of(World).IsInvisible;
 }

@@ -249,8 +249,9 @@ public sealed class TimelineTests
         Assert.True(belt.Enabled);
     }
 
-    /// <summary>Stands in for the card belt, which the controller finds by its class name.</summary>
-    private sealed class RandomSendCards : Behaviour
+    /// <summary>Stands in for the card belt, which the controller finds as the part it is.</summary>
+    private sealed class RandomSendCards : Behaviour, IControllerPart
     {
+        public ControllerPart Part => ControllerPart.CardBelt;
     }
 }

@@ -9,7 +9,6 @@ using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.Hud;
 using Lawnguard.Game.Battle.Menus;
-using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Battle.SeedCards.Templates;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
@@ -108,7 +107,7 @@ public static class SeedCardsLayout
         ArgumentNullException.ThrowIfNull(box);
         var renderer = box.AddComponent<SpriteRenderer>();
         renderer.SetSprite(ShovelBoxSprite);
-        renderer.SortingOrder = BattleLayout.HudOrder + 10;
+        renderer.SortingOrder = BattleHudArt.HudOrder + 10;
         var collider = box.AddComponent<BoxCollider2D>();
         collider.Size = new Vector2(0.72f, 0.6f);
         collider.Offset = new Vector2(0f, -ShovelBoxDrop);
@@ -127,7 +126,7 @@ public static class SeedCardsLayout
         ArgumentNullException.ThrowIfNull(label);
         var renderer = label.AddComponent<SpriteRenderer>();
         renderer.SetSprite(CounterSprite);
-        renderer.SortingOrder = BattleLayout.HudOrder + 10;
+        renderer.SortingOrder = BattleHudArt.HudOrder + 10;
         var text = new GameObject("Text", world);
         text.Transform.SetParent(label.Transform, false);
         text.Transform.LocalPosition = new Vector3(0f, -0.15f - CounterDrop, 0f);
@@ -148,7 +147,7 @@ public static class SeedCardsLayout
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(label);
-        var target = new Vector3(BattleLayout.CameraStart.X + label.Transform.LocalPosition.X, CameraFit.TopY(CameraFit.IsTall(world)) - CounterDrop, 0f);
+        var target = new Vector3(CameraFit.LawnView.X + label.Transform.LocalPosition.X, CameraFit.TopY(CameraFit.IsTall(world)) - CounterDrop, 0f);
         foreach (var name in new[] { SunTemplates.SunName, SunTemplates.LittleSunName })
         {
             var sun = world.Templates.Get(name)?.GetComponent<Sun>();

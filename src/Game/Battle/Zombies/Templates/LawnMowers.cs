@@ -47,7 +47,7 @@ public static class LawnMowers
             mower.row = row;
             var renderer = copy.GetComponentInChildren<SpriteRenderer>();
             if (renderer is not null)
-                renderer.SortingOrder = (1000 * row) + 1005;
+                renderer.SortingOrder = RowOrder.Of(row, RowOrder.Mower);
             placed.Add(mower);
         }
         return placed;
