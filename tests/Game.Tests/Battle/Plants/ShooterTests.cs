@@ -148,9 +148,12 @@ public sealed class ShooterTests : IDisposable
 
         Assert.Equal(new[] { -1, 0, 1 }, lawn.Bullets(PlantNames.Spike).ConvertAll(b => b.rowValue));
         Assert.Equal(new[] { 1001, 2001 }, spikes.GetRange(1, 2).ConvertAll(s => s.GetComponentInChildren<SpriteRenderer>()!.SortingOrder));
-        // The first glides up off the top of the view and ends there, having hit nothing.
-        Assert.False(spikes[0].IsAlive());
+        // The first glides up off the top of the view and ends there, having hit nothing: back in the
+        // pool, it is the spike the next shot takes.
+        Assert.True(spikes[0].IsAlive());
+        Assert.False(spikes[0].ActiveSelf);
         Assert.All(lawn.Model.bulletLists, list => Assert.DoesNotContain(spikes[0], list));
+        Assert.Same(spikes[0], ProjectilePool.Of(lawn.World).Take(lawn.World.Templates.Get(PlantNames.Spike)!, Vector3.Zero));
         Assert.Contains(spikes[1], lawn.Model.bulletLists[0]);
         Assert.Contains(spikes[2], lawn.Model.bulletLists[1]);
         Assert.Equal(startY, PlantLawn.Pos(spikes[1]).Y, 0.001f);
