@@ -116,6 +116,23 @@ public sealed class ShooterTests : IDisposable
         Assert.False(animator.GetBool("isAttack"));
     }
 
+    [Fact]
+    public void A_puff_caps_attack_look_lasts_its_wind_up_and_the_interval_after_the_spore()
+    {
+        var cap = lawn.Plant(PlantNames.PuffCap, 2, 2);
+        var animator = cap.Transform.Find("plant")!.GameObject.GetComponent<Animator>()!;
+        var shoot = cap.GetComponent<PlantShootAttack>()!;
+        lawn.StillZombie(cap, 2, 1f);
+        lawn.Kit.Frames(1);
+        Assert.True(animator.GetBool("isAttack"));
+        var start = lawn.World.Time.Time;
+
+        lawn.Kit.Host.RunUntil(() => !animator.GetBool("isAttack"), 2f);
+
+        // 0.25 s of wind-up and 0.1 s after the spore: 0.35 s, not the wind-up alone nor the cool-down.
+        Assert.Equal(shoot.attackInterval + shoot.interval, lawn.World.Time.Time - start, 0.03f);
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0, 1, true)]
