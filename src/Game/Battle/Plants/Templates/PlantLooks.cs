@@ -4,8 +4,10 @@ using Lawnguard.Engine.Drawing;
 namespace Lawnguard.Game.Battle.Plants.Templates;
 
 /// <summary>
-/// The body's state machines: "idle" for every kind, "attack" for the puffing kind, "sleep" for the
-/// mushrooms, "grown" for the sun mushroom and two crack looks for the walls. Clips are named
+/// The body's state machines: "idle" for every kind but the bombs, "attack" for the puffing and
+/// fuming kinds and the pear, "sleep" for the mushrooms, "grown" for the sun mushroom, two crack
+/// looks for the walls and the shell's halves, the bombs' "fuse", the mine's arming, the snapjaw's
+/// bite and chew, the shy cap's "cry" and the bean's leave. Clips are named
 /// "Plants/&lt;template&gt;/&lt;state&gt;".
 /// </summary>
 public static class PlantLooks
