@@ -46,14 +46,7 @@ internal static class BlastClips
             return;
         }
 
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(x, y),
-            radius,
-            [Palette.WithAlpha(color, alpha), Palette.WithAlpha(color, alpha * 0.85f), Palette.WithAlpha(color, 0)],
-            [0, 0.6f, 1],
-            SKShaderTileMode.Clamp);
-        using var circle = Ink.Circle(x, y, radius);
-        Ink.Fill(c, circle, shader);
+        Plants.PlantClips.Glow(c, x, y, radius, color, alpha, 0.6f, 0.85f);
     }
 
     /// <summary>
@@ -106,17 +99,13 @@ internal static class BlastClips
         };
     }
 
-    /// <summary>0 before <paramref name="from"/>, 1 after <paramref name="to"/>, eased between.</summary>
-    public static float Ease(float t, float from, float to)
-    {
-        var k = Math.Clamp((t - from) / (to - from), 0, 1);
-        return k * k * (3 - (2 * k));
-    }
-
     /// <summary>Rises fast from 0 past 1 to <paramref name="overshoot"/>, then settles at 1: lettering popping in.</summary>
     public static float Pop(float t, float from, float to, float overshoot = 1.25f)
     {
         var k = Math.Clamp((t - from) / (to - from), 0, 1);
         return k < 0.6f ? overshoot * Ease(k, 0, 0.6f) : overshoot - ((overshoot - 1) * Ease(k, 0.6f, 1));
     }
+
+    /// <summary>0 before <paramref name="from"/>, 1 after <paramref name="to"/>, eased between.</summary>
+    public static float Ease(float t, float from, float to) => Plants.PlantClips.Ease(t, from, to);
 }

@@ -142,8 +142,11 @@ internal static class PlantClips
         Ink.Line(c, z, Palette.WithAlpha(new SKColor(0x3A, 0x4A, 0x8A), alpha), 3.2f);
     }
 
-    /// <summary>A soft round glow of <paramref name="color"/>, strongest at its centre.</summary>
-    public static void Glow(SKCanvas c, float x, float y, float radius, SKColor color, float alpha)
+    /// <summary>
+    /// A soft round glow of <paramref name="color"/>, strongest at its centre: <paramref name="middleAlpha"/>
+    /// of its strength at <paramref name="middle"/> of its radius, nothing at the edge.
+    /// </summary>
+    public static void Glow(SKCanvas c, float x, float y, float radius, SKColor color, float alpha, float middle = 0.45f, float middleAlpha = 0.5f)
     {
         ArgumentNullException.ThrowIfNull(c);
         if (alpha <= 0 || radius <= 0)
@@ -154,8 +157,8 @@ internal static class PlantClips
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(x, y),
             radius,
-            [Palette.WithAlpha(color, alpha), Palette.WithAlpha(color, alpha * 0.5f), Palette.WithAlpha(color, 0)],
-            [0, 0.45f, 1],
+            [Palette.WithAlpha(color, alpha), Palette.WithAlpha(color, alpha * middleAlpha), Palette.WithAlpha(color, 0)],
+            [0, middle, 1],
             SKShaderTileMode.Clamp);
         using var circle = Ink.Circle(x, y, radius);
         Ink.Fill(c, circle, shader);
