@@ -17,6 +17,8 @@ internal static class Program
         ("battleflow", Battle.BattleFlowBench.Run),
         ("frontend", Services.FrontEndBench.Run),
         ("cards", Battle.CardsBench.Run),
+        ("boxpush", BoxPush.BoxPushBench.Run),
+        ("maze", Maze.MazeBench.Run),
     ];
 
     private static int Main(string[] args)

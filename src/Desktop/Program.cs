@@ -39,9 +39,17 @@ internal static class Program
             }
         }
 
+        // Both are refused before any window opens: a game that cannot keep its saves or finds none of
+        // its pictures must say so rather than lose the player's progress or show an empty lawn.
+        var dataPath = options.DataDir ?? DataFolder.DefaultPath();
+        if (DataFolder.ProblemWith(dataPath) is { } problem)
+            return Refuse(options, "The data folder " + Path.GetFullPath(dataPath) + " cannot be used: " + problem + ".");
+        if (Lawnguard.Engine.Core.ContentFolder.TryLocate() is null)
+            return Refuse(options, "The game's content folder was not found beside the program: the game is not installed whole.");
+
         var log = new Logger();
         log.AddSink(new ConsoleLogSink());
-        var dataFolder = options.DataDir is null ? new DataFolder(log) : new DataFolder(options.DataDir, log);
+        var dataFolder = new DataFolder(dataPath, log);
         FileLogSink? file = null;
         try
         {
@@ -83,6 +91,18 @@ internal static class Program
         }
     }
 
+    private static int Refuse(LaunchOptions options, string message)
+    {
+        Console.Error.WriteLine("Lawnguard: " + message);
+        if (!IsScripted(options))
+            ErrorBox.TryShow("Lawnguard", message);
+        return 2;
+    }
+
+    // A player who started the game from a desktop has no console; a scripted run must not wait for a click.
+    private static bool IsScripted(LaunchOptions options) =>
+        options.InputScript is not null || options.ExitAfter is not null || options.Screenshots.Count > 0;
+
     private static void Report(Logger log, Exception ex, FileLogSink? file, LaunchOptions options)
     {
         log.Exception(ex, "Unhandled error");
@@ -90,9 +110,7 @@ internal static class Program
             + (file is null ? "" : Environment.NewLine + "The details are in " + file.Path);
         Console.Error.WriteLine();
         Console.Error.WriteLine(message);
-        // A player who started the game from a desktop has no console; a scripted run must not wait for a click.
-        var scripted = options.InputScript is not null || options.ExitAfter is not null || options.Screenshots.Count > 0;
-        if (!scripted)
+        if (!IsScripted(options))
             ErrorBox.TryShow("Lawnguard", message);
     }
 }

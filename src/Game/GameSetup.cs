@@ -22,6 +22,8 @@ public static class GameSetup
         Battle.Hud.HudSetup.Register(world);
         Battle.Scenes.BattleScenes.Register(world);
         Battle.SeedCards.SeedCardsSetup.Register(world);
+        BoxPush.BoxPushSetup.Register(world);
         Battle.Economy.EconomySetup.Register(world);
+        Maze.Scenes.MazeSetup.Register(world);
     }
 }

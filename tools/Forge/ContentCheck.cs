@@ -1,16 +1,18 @@
+using Lawnguard.Forge.BoxPush;
 using Lawnguard.Forge.Stages;
 
 namespace Lawnguard.Forge;
 
 /// <summary>
 /// Makes the art, sounds and stages afresh in a scratch folder and compares them with the committed
-/// content, so a change to Forge's code that was not followed by a run shows up. The fonts are left to
-/// their coverage test: cutting them needs packages a build machine may lack.
+/// content, so a change to Forge's code that was not followed by a run shows up; the box-pushing levels
+/// are made again from their seeds, compared, and their stored solutions replayed. The fonts are left
+/// to their coverage test: cutting them needs packages a build machine may lack.
 /// </summary>
 internal static class ContentCheck
 {
     /// <summary>The files that differ, are missing, or are stale, relative to the content folder.</summary>
-    public static List<string> Differences(string contentDir, string repositoryRoot)
+    public static List<string> Differences(string contentDir, string repositoryRoot, TextWriter log)
     {
         var scratch = Path.Combine(Path.GetTempPath(), "forge-check-" + Guid.NewGuid().ToString("N"));
         try
@@ -18,7 +20,9 @@ internal static class ContentCheck
             ContentForge.Art(scratch, TextWriter.Null);
             ContentForge.Sound(scratch, null, TextWriter.Null);
             StageForge.Run(scratch, repositoryRoot, TextWriter.Null);
-            return Compare(contentDir, scratch);
+            var differences = Compare(contentDir, scratch);
+            differences.AddRange(BoxPushForge.Differences(contentDir, repositoryRoot, log));
+            return differences;
         }
         finally
         {

@@ -1,15 +1,22 @@
 using Lawnguard.Forge;
 using Lawnguard.Forge.Art;
+using Lawnguard.Forge.BoxPush;
 using Lawnguard.Forge.Stages;
 
 const string usage = """
     usage: forge [--out CONTENT_DIR] VERB
-      all                    art, sound, fonts and stages
+      all                    art, sound, fonts, stages and the box-pushing levels (from their seeds)
       art [GROUP...]         every art group, or only the named ones
       sound [GROUP...]       every sound group, or only the named ones
       fonts                  the font subsets, their licences and the coverage table
       stages                 the stage files from their readable source
-      check                  fails when content/ is not what the code makes (fonts aside)
+      boxpush                search the seeds for the 80 box-pushing levels and write them (minutes)
+      check                  fails when content/ is not what the code makes (fonts aside), replays the
+                             box-pushing solutions and reports the solver's time and states per level
+      maze-map FOLDER        the maze map exporter over the built-in map: appends
+                             FOLDER/MazeMapData2.txt; a development tool, not content
+      maze-scripts FOLDER    the input scripts that play the maze for the pictures in docs/maze
+                             (maze-play.txt, maze-over.txt, maze-best.txt), from headless runs
       sheet OUTPUT_DIR [GROUP...]
                              contact sheets of the art (and, for all groups, waveforms of the
                              sounds) for looking at; not content
@@ -64,6 +71,7 @@ try
             ContentForge.Art(content, log);
             ContentForge.Sound(content, null, log);
             StageForge.Run(content, root, log);
+            BoxPushForge.Remake(content, root, log);
             break;
         case "art":
             if (operands.Count == 0)
@@ -83,7 +91,7 @@ try
             ContentForge.Fonts(content, root, log);
             break;
         case "check" when operands.Count == 0:
-            var differences = ContentCheck.Differences(content, root);
+            var differences = ContentCheck.Differences(content, root, log);
             foreach (var difference in differences)
             {
                 Console.Error.WriteLine("  " + difference);
@@ -98,6 +106,15 @@ try
             break;
         case "stages" when operands.Count == 0:
             StageForge.Run(content, root, log);
+            break;
+        case "boxpush" when operands.Count == 0:
+            BoxPushForge.Generate(content, root, log);
+            break;
+        case "maze-map" when operands.Count == 1:
+            Lawnguard.Forge.Maze.MazeMapExport.Run(operands[0], log);
+            break;
+        case "maze-scripts" when operands.Count == 1:
+            Lawnguard.Forge.Maze.MazeScripts.Write(operands[0], log);
             break;
         case "sheet" when operands.Count == 1:
             ContactSheet.Write(ArtForge.DrawAll(ArtGroups.All), operands[0], log);

@@ -25,6 +25,9 @@ internal sealed class SeededRandom
 
     public float Range(float min, float max) => min + ((max - min) * NextFloat());
 
+    /// <summary>An integer in [0, count); the bias of the remainder is far below anything a level shows.</summary>
+    public int Below(int count) => count <= 1 ? 0 : (int)(NextBits() % (ulong)count);
+
     /// <summary>Uniform in [-1, 1).</summary>
     public float Signed() => (NextFloat() * 2) - 1;
 }

@@ -11,8 +11,9 @@ internal static class FrameMeter
         host.RunFrames(warmup);
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        // The stopwatch is made before the count starts: it is an object, and would count as 40 B of the frames.
         var watch = Stopwatch.StartNew();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(frames);
         watch.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;

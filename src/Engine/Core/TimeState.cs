@@ -10,8 +10,11 @@ public sealed class TimeState
     private float frameDelta;
     private bool inFixedStep;
 
-    /// <summary>Scaled seconds between fixed steps (physics, fixed updates).</summary>
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    /// <summary>The physics step of a world and of every scene that does not choose its own.</summary>
+    public const float DefaultFixedDeltaTime = 0.02f;
+
+    /// <summary>Scaled seconds between fixed steps (physics, fixed updates); each scene sets its own when it becomes active.</summary>
+    public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
 
     /// <summary>The longest a frame counts for, in real seconds, so a hitch does not jump the game ahead.</summary>
     public float MaximumDeltaTime { get; set; } = 1f / 3f;

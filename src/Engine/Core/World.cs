@@ -91,6 +91,13 @@ public sealed partial class World : IDisposable
     /// <summary>Sets (or replaces) the world's service of the type.</summary>
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
+    /// <summary>
+    /// Removes the service of type <typeparamref name="T"/> only when it is <paramref name="service"/>,
+    /// so an instance that leaves never takes a successor's place with it; true when it was removed.
+    /// </summary>
+    public bool RemoveService<T>(T service) where T : class =>
+        services.TryGetValue(typeof(T), out var s) && ReferenceEquals(s, service) && services.Remove(typeof(T));
+
     /// <summary>Runs <paramref name="handler"/> at a point of every frame.</summary>
     public void AddPhaseHandler(FramePhase phase, Action handler) => phaseHandlers[(int)phase].Add(handler);
 

@@ -27,6 +27,22 @@ public static class CommandLine
           --exit-after SECONDS         quit after that many seconds
           --check-image FILE           tell whether a PNG shows a picture (exit 0) or is blank (exit 1)
           --help                       show this text
+
+        Input scripts: one event a line, SECONDS COMMAND ARGUMENTS; # starts a comment. Points are
+        window pixels from the top left. In a scripted run every frame is 1/60 s of game time and
+        SECONDS (and those of --screenshot-at and --exit-after) count it from the first frame, so
+        a script run twice with the same --seed gives the same log and screenshots.
+          2.5   click 640 360            # press and release at a point
+          3.0   click-world 0.1 1.6      # the same over a world point of the main camera
+          3.5   click-object Level (1)   # the centre of the first shown object of that name
+          4.0   press 100 200            # hold the button down at a point
+          4.2   move 300 200             # move the pointer there
+          4.4   release 300 200          # let the button go at a point
+          5.0   drag 300 600 900 600 0.5 # press, follow the line for 0.5 s, release
+          5.5   key Escape               # press and release a key (MonoGame names: F11, M, Space)
+          6.0   screenshot shots/a.png   # save the window as a PNG
+          9.0   quit                     # end the run
+        Examples to run: docs/scripts/ (each script says how).
         """;
 
     /// <summary>

@@ -11,8 +11,9 @@ namespace Lawnguard.Engine.Desktop;
 
 /// <summary>
 /// The window, as a thin shell around the engine: each update feeds the mouse and keyboard (or an
-/// input script) into the world and steps it by the real frame time; each draw renders it. The
-/// world's loop, not MonoGame's, decides what happens in a frame.
+/// input script) into the world and steps it by the frame time (always exactly 1/60 s in a
+/// scripted run, so a script replays the same frames); each draw renders it. The world's loop, not
+/// MonoGame's, decides what happens in a frame.
 /// </summary>
 public sealed class DesktopHost : Game
 {
@@ -29,9 +30,13 @@ public sealed class DesktopHost : Game
     private int lastWheel;
     private bool exitAfterDraw;
     private bool firstFrameDrawn;
-    private bool resizing;
+    private long steppedFrames;
     private int windowedWidth;
     private int windowedHeight;
+    private WindowGeometry? geometry;
+    private (int X, int Y, int Width, int Height) windowedPlace;
+    private int fullScreenWait;
+    private bool placedByHost;
     private DesktopPlatform? platform;
     private World? world;
     private WorldDrawer? drawer;
@@ -125,7 +130,8 @@ public sealed class DesktopHost : Game
         drawer = new WorldDrawer(GraphicsDevice, textures, fonts);
         uiDrawer = new UiDrawer(GraphicsDevice, drawer);
         platform = new DesktopPlatform(Log, () => exitAfterDraw = true, options.Language) { Dpi = DisplayDpi.Read() };
-        UpdateScreenSize();
+        geometry = WindowGeometry.TryOpen(Window.Handle);
+        FollowWindow();
         Log.Info("Display at " + platform.Dpi.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " dpi");
         world = new World(platform, Log);
         world.SetService(options);
@@ -160,14 +166,20 @@ public sealed class DesktopHost : Game
         ArgumentNullException.ThrowIfNull(gameTime);
         if (world is null)
             return;
-        var now = clock.Elapsed.TotalSeconds;
-        // The back buffer can change size between frames (fullscreen, a dragged edge): lay out from it.
-        UpdateScreenSize();
+        // A scripted run replays: a screenshot asked for must show the frame it was asked at, so no
+        // second step runs before it is drawn (MonoGame catches up with several steps a draw when slow).
+        if (scriptPlayer is not null && pendingShots.Count > 0)
+            return;
+        var now = Now;
+        // The window can change size between frames (fullscreen, a dragged edge, a window manager that
+        // sizes new windows its own way): the back buffer, the viewport and the layout follow it.
+        FollowWindow();
         if (scriptPlayer is null)
             FeedInput(world.Input);
         else
             scriptPlayer.Update(now, world);
-        world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        world.Step(scriptPlayer is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FrameSeconds);
+        steppedFrames++;
         HandleWindowKeys(world.Input);
         while (timedShots.Count > 0 && timedShots[0].Seconds <= now)
         {
@@ -178,6 +190,15 @@ public sealed class DesktopHost : Game
             exitAfterDraw = true;
         base.Update(gameTime);
     }
+
+    /// <summary>The length of every step of a scripted run, whatever the machine's speed.</summary>
+    private static readonly float FrameSeconds = (float)FrameTime.TotalSeconds;
+
+    /// <summary>
+    /// The run's clock: real seconds since the program started, or in a scripted run the game time of
+    /// the frame about to be stepped, so the same script meets the same frames on every machine.
+    /// </summary>
+    private double Now => scriptPlayer is null ? clock.Elapsed.TotalSeconds : steppedFrames * FrameTime.TotalSeconds;
 
     /// <summary>
     /// Draws the world, then the interface, then the due screenshots; exits afterwards when asked to.
@@ -286,51 +307,96 @@ public sealed class DesktopHost : Game
     {
         if (!graphics.IsFullScreen)
         {
-            windowedWidth = graphics.PreferredBackBufferWidth;
-            windowedHeight = graphics.PreferredBackBufferHeight;
+            var pp = GraphicsDevice.PresentationParameters;
+            windowedWidth = pp.BackBufferWidth;
+            windowedHeight = pp.BackBufferHeight;
+            windowedPlace = geometry is not null && geometry.TryGet(out var x, out var y, out var w, out var h)
+                ? (x, y, w, h)
+                : (0, 0, windowedWidth, windowedHeight);
             var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
             graphics.PreferredBackBufferWidth = mode.Width;
             graphics.PreferredBackBufferHeight = mode.Height;
             graphics.IsFullScreen = true;
+            graphics.ApplyChanges();
+            fullScreenWait = FullScreenGrace;
         }
         else
         {
             graphics.IsFullScreen = false;
             graphics.PreferredBackBufferWidth = windowedWidth;
             graphics.PreferredBackBufferHeight = windowedHeight;
+            graphics.ApplyChanges();
+            fullScreenWait = 0;
+            if (placedByHost)
+            {
+                placedByHost = false;
+                geometry?.TryPlace(windowedPlace.X, windowedPlace.Y, windowedPlace.Width, windowedPlace.Height);
+            }
         }
-        graphics.ApplyChanges();
-        UpdateScreenSize();
+        FollowWindow();
         Log.Info(graphics.IsFullScreen ? "Fullscreen" : "Windowed");
     }
 
-    private void OnClientSizeChanged(object? sender, EventArgs e)
+    /// <summary>
+    /// Frames a window manager gets to carry out a fullscreen request before the host does it
+    /// itself (a display without one never answers).
+    /// </summary>
+    private const int FullScreenGrace = 20;
+
+    private void OnClientSizeChanged(object? sender, EventArgs e) => FollowWindow();
+
+    /// <summary>
+    /// Makes the back buffer, the viewport and the platform's screen size those of the window as it
+    /// really is now. Drawing a back buffer of another size puts the picture in a corner of the
+    /// window (or cuts it), which is what a fullscreen request nobody carries out would do.
+    /// </summary>
+    private void FollowWindow()
     {
-        if (resizing || graphics.IsFullScreen)
-            return;
-        var bounds = Window.ClientBounds;
-        if (bounds.Width <= 0 || bounds.Height <= 0)
-            return;
-        resizing = true;
-        try
+        int width, height;
+        if (geometry is not null && geometry.TryGet(out _, out _, out var w, out var h))
         {
-            if (bounds.Width != graphics.PreferredBackBufferWidth || bounds.Height != graphics.PreferredBackBufferHeight)
+            (width, height) = (w, h);
+        }
+        else
+        {
+            var bounds = Window.ClientBounds;
+            (width, height) = (bounds.Width, bounds.Height);
+        }
+        if (width <= 0 || height <= 0)
+            return;
+        if (graphics.IsFullScreen && fullScreenWait > 0)
+            (width, height) = AwaitFullScreen(width, height);
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth != width || pp.BackBufferHeight != height)
+        {
+            pp.BackBufferWidth = width;
+            pp.BackBufferHeight = height;
+            if (!graphics.IsFullScreen)
             {
-                graphics.PreferredBackBufferWidth = bounds.Width;
-                graphics.PreferredBackBufferHeight = bounds.Height;
-                graphics.ApplyChanges();
+                // A later change of mode starts from the window's own size, not a stale request.
+                graphics.PreferredBackBufferWidth = width;
+                graphics.PreferredBackBufferHeight = height;
             }
-            UpdateScreenSize();
         }
-        finally
-        {
-            resizing = false;
-        }
+        var viewport = GraphicsDevice.Viewport;
+        if (viewport.X != 0 || viewport.Y != 0 || viewport.Width != width || viewport.Height != height)
+            GraphicsDevice.Viewport = new Viewport(0, 0, width, height);
+        platform?.SetScreenSize(width, height);
     }
 
-    private void UpdateScreenSize()
+    /// <summary>While fullscreen is young: done once the window covers the display, else placed by the host at the end of the grace.</summary>
+    private (int Width, int Height) AwaitFullScreen(int width, int height)
     {
-        var pp = GraphicsDevice.PresentationParameters;
-        platform?.SetScreenSize(pp.BackBufferWidth, pp.BackBufferHeight);
+        var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+        if (width == mode.Width && height == mode.Height)
+        {
+            fullScreenWait = 0;
+            return (width, height);
+        }
+        if (--fullScreenWait > 0 || geometry is null || !geometry.TryPlace(0, 0, mode.Width, mode.Height))
+            return (width, height);
+        placedByHost = true;
+        Log.Info("Fullscreen placed by the game: nothing else sized the window");
+        return geometry.TryGet(out _, out _, out var w, out var h) ? (w, h) : (width, height);
     }
 }

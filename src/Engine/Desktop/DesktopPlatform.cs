@@ -61,6 +61,27 @@ public sealed class DesktopPlatform : IPlatform
         FocusChanged?.Invoke(focused);
     }
 
+    /// <summary>
+    /// Windows and macOS always have one; elsewhere it takes the desktop's opener on the path and a
+    /// display to show a browser on (asked once).
+    /// </summary>
+    public bool CanOpenBrowser => canOpenBrowser ??= OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() || HasDesktopOpener();
+
+    private bool? canOpenBrowser;
+
+    private static bool HasDesktopOpener()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return false;
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        foreach (var folder in path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Path.IsPathFullyQualified(folder) && File.Exists(Path.Combine(folder, "xdg-open")))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Opens an http or https address in the browser, as one argument, never through a shell.</summary>
     public void OpenUrl(string url)
     {

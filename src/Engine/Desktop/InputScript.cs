@@ -15,19 +15,25 @@ public sealed class InputScript
     /// <summary>The events in the order they run.</summary>
     public IReadOnlyList<ScriptEvent> Events { get; }
 
+    /// <summary>A script larger than this is refused unread (a device such as /dev/zero never ends).</summary>
+    public const int MaxBytes = 1024 * 1024;
+
     /// <summary>Reads a script file; an unreadable file or line throws <see cref="InputScriptException"/>.</summary>
     public static InputScript Load(string path)
     {
-        string text;
+        ArgumentNullException.ThrowIfNull(path);
+        byte[] bytes;
         try
         {
-            text = File.ReadAllText(path);
+            if (!Storage.BoundedRead.TryReadAll(path, MaxBytes, out bytes))
+                throw new InputScriptException("input script " + path + " is larger than " + (MaxBytes / 1024) + " KiB");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             throw new InputScriptException("input script " + path + " cannot be read: " + ex.Message, ex);
         }
-        return Parse(text);
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        return Parse(text.StartsWith('\uFEFF') ? text[1..] : text);
     }
 
     /// <summary>Reads every line; the first one that cannot be read throws, naming it.</summary>

@@ -189,7 +189,11 @@ public sealed class UiDrawer
                 };
                 var position = new XVector2(MathF.Round(x), MathF.Round(y));
                 if (item.Runs is { Count: > 0 } runs)
+                {
+                    if (item.RunOutline.A > 0f)
+                        DrawRunOutline(batch, font, line, position, runs, item, scale);
                     font.DrawText(batch, line.Text, position, LineColours(line.Text, line.Start, runs, item.Color), 0f, default, new XVector2(scale, scale));
+                }
                 else
                     font.DrawText(batch, line.Text, position, DrawMath.Premultiplied(item.Color), 0f, default, new XVector2(scale, scale));
             }
@@ -197,10 +201,47 @@ public sealed class UiDrawer
         }
     }
 
+    // Eight copies around the line, in the outline's colour for the glyphs of coloured runs and clear elsewhere.
+    private static readonly XVector2[] OutlineDirections =
+    [
+        new(-1f, 0f), new(1f, 0f), new(0f, -1f), new(0f, 1f),
+        new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
+    ];
+
+    private void DrawRunOutline(SpriteBatch batch, SpriteFontBase font, LaidLine line, XVector2 position, IReadOnlyList<TextRun> runs, in UiDrawItem item, float scale)
+    {
+        var outline = OutlineColours(line.Text, line.Start, runs, item.RunOutline);
+        var width = MathF.Max(1f, item.RunOutlineWidth);
+        foreach (var direction in OutlineDirections)
+            font.DrawText(batch, line.Text, position + (direction * width), outline, 0f, default, new XVector2(scale, scale));
+    }
+
+    private XColor[] OutlineColours(string line, int start, IReadOnlyList<TextRun> runs, Drawing.Color outline)
+    {
+        if (outlineColours.Length < line.Length)
+            outlineColours = new XColor[Math.Max(line.Length, outlineColours.Length * 2)];
+        var edge = DrawMath.Premultiplied(outline);
+        var glyph = 0;
+        var run = 0;
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (char.IsWhiteSpace(line[i]))
+                continue;
+            var at = start + i;
+            while (run < runs.Count && runs[run].Start + runs[run].Length <= at)
+                run++;
+            var inRun = run < runs.Count && runs[run].Start <= at && runs[run].HasColor;
+            outlineColours[glyph++] = inRun ? edge : XColor.Transparent;
+        }
+        return outlineColours;
+    }
+
     /// <summary>
     /// One colour per drawn glyph of the line. The font engine hands colours out glyph by glyph and
     /// spaces draw no glyph, so they take no colour.
     /// </summary>
+    private XColor[] outlineColours = new XColor[64];
+
     private XColor[] LineColours(string line, int start, IReadOnlyList<TextRun> runs, Drawing.Color textColour)
     {
         if (colours.Length < line.Length)

@@ -20,6 +20,9 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary><inheritdoc/></summary>
     public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
 
+    /// <summary><inheritdoc/></summary>
+    public bool CanOpenBrowser { get; set; } = true;
+
     /// <summary>Every address the game asked to open, in order.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 

@@ -24,6 +24,9 @@ public interface IPlatform
     /// <summary>Raised with the new value when the window gains or loses focus (music pauses meanwhile).</summary>
     event Action<bool>? FocusChanged;
 
+    /// <summary>Whether there is a browser to open web addresses in (none on a machine without a desktop).</summary>
+    bool CanOpenBrowser { get; }
+
     /// <summary>
     /// Opens a web address in the browser (the desktop refuses, and logs, all but plain http and https
     /// addresses).

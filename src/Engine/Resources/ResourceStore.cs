@@ -26,6 +26,21 @@ public sealed class ResourceStore
         this.logger = logger;
     }
 
+    /// <summary>The world's packed resources: the host's, else the content folder's (kept for the world); null without either.</summary>
+    public static ResourceStore? Of(Core.World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var store = world.GetService<ResourceStore>();
+        if (store != null)
+            return store;
+        var provider = ContentFolderResources.Locate();
+        if (provider == null)
+            return null;
+        store = new ResourceStore(provider, world.Log);
+        world.SetService(store);
+        return store;
+    }
+
     /// <summary>Whether a name is plain: letters, digits, '_', '-' and spaces, and not blank.</summary>
     public static bool IsValidName(string name)
     {

@@ -78,12 +78,22 @@ public sealed class SceneManager
         LoadScene(name);
     }
 
-    /// <summary>Starts a background load; null (and a log line) for an unknown name.</summary>
+    /// <summary>Starts a background load; null (and a log line) for an unknown name or a scene that cannot be made.</summary>
     public SceneLoadOperation? LoadSceneAsync(string name)
     {
         if (!TryGetEntry(name, out var entry))
             return null;
-        var op = new SceneLoadOperation(entry) { Assets = entry.Create().Assets };
+        IReadOnlyList<string> assets;
+        try
+        {
+            assets = entry.Create().Assets;
+        }
+        catch (Exception ex)
+        {
+            world.Log.Exception(ex, "Making scene " + name);
+            return null;
+        }
+        var op = new SceneLoadOperation(entry) { Assets = assets };
         loading.Add(op);
         return op;
     }
@@ -163,6 +173,7 @@ public sealed class SceneManager
         activeDefinition = definition;
         ActiveSceneName = entry.Name;
         ActiveBuildIndex = entry.BuildIndex;
+        world.Time.FixedDeltaTime = definition.FixedDeltaTime > 0f ? definition.FixedDeltaTime : TimeState.DefaultFixedDeltaTime;
         world.BuildScene(definition);
         SceneLoaded?.Invoke(entry.Name, entry.BuildIndex);
         world.NotifySceneLoaded(entry.BuildIndex);

@@ -6,7 +6,9 @@ namespace Lawnguard.Engine.Storage;
 /// <summary>
 /// The per-user folder where the game keeps its saves and settings: $XDG_DATA_HOME/Lawnguard (else
 /// ~/.local/share/Lawnguard) on Linux, the platform's local application data folder elsewhere, or a
-/// folder given by the caller (tests, --data-dir). The folder is created when this is made.
+/// folder given by the caller (tests, --data-dir). The folder is created when this is made. Its files
+/// are written through <see cref="Files"/> (tests stop or fail any step there) and failed writes are
+/// gathered in <see cref="Failures"/>.
 /// </summary>
 public sealed class DataFolder
 {
@@ -23,13 +25,15 @@ public sealed class DataFolder
 
     /// <summary>
     /// The folder at <paramref name="path"/> (made when missing, readable only by the user); a failure to make it is
-    /// logged.
+    /// logged. Its files go through <paramref name="files"/>, the real file system when none is given.
     /// </summary>
-    public DataFolder(string path, Logger logger)
+    public DataFolder(string path, Logger logger, FileLayer? files = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(logger);
         this.logger = logger;
+        Files = files ?? FileLayer.Real;
+        Failures = new SaveFailures(logger);
         Path = System.IO.Path.GetFullPath(path);
         try
         {
@@ -46,6 +50,55 @@ public sealed class DataFolder
 
     /// <summary>The folder's full path.</summary>
     public string Path { get; }
+
+    /// <summary>The file operations of this folder (tests stop or fail them there).</summary>
+    public FileLayer Files { get; }
+
+    /// <summary>The failed writes of this folder's files.</summary>
+    public SaveFailures Failures { get; }
+
+    /// <summary>A writer for files of this folder that reports to <see cref="Failures"/>.</summary>
+    public AtomicFile Writer() => new(logger, Files, Failures);
+
+    /// <summary>
+    /// Why the game cannot keep its files in <paramref name="path"/>, or null when it can: the folder
+    /// is made when missing, and a small file is written and removed to prove it takes files.
+    /// </summary>
+    public static string? ProblemWith(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        string full;
+        try
+        {
+            full = System.IO.Path.GetFullPath(path);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return "it is not a usable path (" + exception.Message + ")";
+        }
+        var entry = FileKinds.Inspect(full);
+        if (entry.Exists && entry.Kind != EntryKind.Folder)
+            return "it is " + (entry.Kind == EntryKind.File ? "a file" : entry.Describe()) + ", not a folder";
+        var probe = System.IO.Path.Combine(full, ".lawnguard-write-test");
+        try
+        {
+            Directory.CreateDirectory(full);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "it cannot be created (" + exception.Message + ")";
+        }
+        try
+        {
+            FileLayer.WriteDurably(probe, "ok"u8, null);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "it cannot be written to (" + exception.Message + ")";
+        }
+    }
 
     /// <summary>Where the user's data folder for the game is on this machine.</summary>
     public static string DefaultPath() =>

@@ -8,8 +8,8 @@ namespace Lawnguard.Engine.Storage;
 /// calls <see cref="Flush"/> at the end of each frame, which writes the file atomically when something
 /// changed, so the file is at most one frame behind. <see cref="Save"/> writes at once.
 /// Reading is lenient: bad lines are skipped and logged; a file that cannot be read at all (not UTF-8
-/// text, too large, or not one good line in it) is kept aside as "prefs.txt.bad-N", and the store falls
-/// back to the backup of the last save, else to defaults.
+/// text, too large, not a regular file, or not one good line in it) is kept aside as "prefs.txt.bad-N",
+/// and the store falls back to the backup of the last save, which is written back, else to defaults.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -23,6 +23,7 @@ public sealed class KeyValueStore
 
     private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
     private readonly Logger logger;
+    private bool mainIsBad;
 
     /// <summary>
     /// A store on the file of <paramref name="folder"/>, read at once (falling back to its backup, else to defaults).
@@ -33,7 +34,7 @@ public sealed class KeyValueStore
         ArgumentNullException.ThrowIfNull(logger);
         this.logger = logger;
         FilePath = Path.Combine(folder.Path, FileName);
-        Writer = new AtomicFile(logger);
+        Writer = folder.Writer();
         Load();
     }
 
@@ -94,29 +95,41 @@ public sealed class KeyValueStore
     }
 
     /// <summary>
-    /// Writes the file now. A failed write is logged and not retried until the next change, so a
-    /// full disk does not log once a frame.
+    /// Writes the file now. A failed write is reported to the folder's failures (logged once per
+    /// cause) and retried at the next change, so a full disk does not log once a frame.
     /// </summary>
     public bool Save()
     {
         HasUnsavedChanges = false;
-        return Writer.WriteAllText(FilePath, KeyValueText.Format(values));
+        var saved = Writer.WriteAllText(FilePath, KeyValueText.Format(values), replaceBackup: !mainIsBad);
+        if (saved)
+            mainIsBad = false;
+        return saved;
     }
 
     private void Load()
     {
-        if (File.Exists(FilePath))
-        {
-            if (TryReadText(FilePath, out var text) && TryParse(text!))
-                return;
-            SetAside();
-        }
         var backup = AtomicFile.BackupPathOf(FilePath);
-        if (File.Exists(backup) && TryReadText(backup, out var saved))
+        KeepAsideWhenNotAFile(backup);
+        if (TryReadText(FilePath, out var entry, out var text) && TryParse(text!))
+            return;
+        if (entry.Exists)
+            SetAside(entry);
+        if (TryReadText(backup, out _, out var saved))
         {
             logger.Warning(FileName + ": using the backup of the last save");
             KeyValueText.Parse(saved!, values, logger, FileName, out _);
+            // written back at the end of the frame, so the store is whole again without waiting for a change
+            HasUnsavedChanges = true;
         }
+    }
+
+    // A folder or device where the backup goes would make every later save fail.
+    private void KeepAsideWhenNotAFile(string path)
+    {
+        var entry = Writer.Files.Inspect(path);
+        if (entry.Kind is EntryKind.Folder or EntryKind.Special && Writer.MoveAside(path, out var keptAs))
+            logger.Warning(Path.GetFileName(path) + " (" + entry.Describe() + ") kept as " + Path.GetFileName(keptAs));
     }
 
     private bool TryParse(string text)
@@ -126,51 +139,42 @@ public sealed class KeyValueStore
         return good > 0 || bad == 0;
     }
 
-    private bool TryReadText(string path, out string? text)
+    private bool TryReadText(string path, out FileEntry entry, out string? text)
     {
         text = null;
+        if (!Writer.TryReadFile(path, MaxFileBytes, out entry, out var bytes))
+            return false;
         try
         {
-            var info = new FileInfo(path);
-            if (info.Length > MaxFileBytes)
-            {
-                logger.Error(Path.GetFileName(path) + " is too large to be ours (" + info.Length + " bytes)");
-                return false;
-            }
-            text = StrictUtf8.GetString(File.ReadAllBytes(path));
-            if (text.Contains('\0', StringComparison.Ordinal))
-            {
-                logger.Error(Path.GetFileName(path) + " is not text");
-                text = null;
-                return false;
-            }
-            return true;
+            text = StrictUtf8.GetString(bytes);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (DecoderFallbackException)
         {
-            logger.Exception(exception, "Could not read " + Path.GetFileName(path));
+            logger.Error(Path.GetFileName(path) + " is not UTF-8 text");
             return false;
         }
+        if (text.Contains('\0', StringComparison.Ordinal))
+        {
+            logger.Error(Path.GetFileName(path) + " is not text");
+            text = null;
+            return false;
+        }
+        return true;
     }
 
-    private void SetAside()
+    private void SetAside(FileEntry entry)
     {
-        for (var n = 1; n < 1000; n++)
+        try
         {
-            var aside = FilePath + ".bad-" + n;
-            if (File.Exists(aside) || Directory.Exists(aside))
-                continue;
-            try
-            {
-                File.Move(FilePath, aside);
-                logger.Error(FileName + " could not be read; kept as " + Path.GetFileName(aside));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                logger.Exception(exception, "Could not set " + FileName + " aside");
-            }
-            return;
+            // Nothing of it is used, so it can move: the backup holds the last save meanwhile.
+            var aside = AsideNames.Keep(Writer.Files, FilePath, copy: false);
+            logger.Error(FileName + " (" + entry.Describe() + ") could not be read; kept as " + Path.GetFileName(aside));
         }
-        logger.Error(FileName + " could not be read and there is no free name to keep it aside");
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger.Exception(exception, "Could not set " + FileName + " aside");
+            // the bad file stays, and must never become the backup
+            mainIsBad = true;
+        }
     }
 }

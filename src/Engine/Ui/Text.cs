@@ -51,6 +51,15 @@ public sealed class Text : Graphic
     /// <summary>Breaks lines at the rectangle's width; off, a line runs past it.</summary>
     public bool Wrap { get; set; } = true;
 
+    /// <summary>
+    /// An outline drawn around the characters of the coloured runs (a colour tag) only, so a bright
+    /// run reads on a light panel while the rest of the text stays plain. Alpha 0, the default, draws none.
+    /// </summary>
+    public Color RunOutline { get; set; }
+
+    /// <summary>The run outline's width in reference pixels.</summary>
+    public float RunOutlineWidth { get; set; } = 2f;
+
     /// <summary>Reads colour tags; off, the string is shown as written.</summary>
     public bool RichText
     {

@@ -10,7 +10,8 @@ namespace Lawnguard.Engine.Ui;
 /// sliced images keep their sprite border at <see cref="BorderScale"/> screen pixels per sprite pixel.
 /// Texts: <see cref="Text"/> without tags, coloured by <see cref="Runs"/> (each resolved against
 /// <see cref="Color"/>), in <see cref="FontName"/> at <see cref="FontSizePixels"/>, placed by
-/// <see cref="Alignment"/> inside <see cref="ScreenRect"/>, wrapped at its width when <see cref="Wrap"/>.
+/// <see cref="Alignment"/> inside <see cref="ScreenRect"/>, wrapped at its width when <see cref="Wrap"/>,
+/// the coloured runs outlined in <see cref="RunOutline"/> when it is not transparent.
 /// </summary>
 public readonly struct UiDrawItem
 {
@@ -52,4 +53,10 @@ public readonly struct UiDrawItem
 
     /// <summary>Whether a text breaks at its rectangle's width.</summary>
     public bool Wrap { get; init; }
+
+    /// <summary>A text's outline around its coloured runs (straight alpha); alpha 0 draws none.</summary>
+    public Color RunOutline { get; init; }
+
+    /// <summary>The run outline's width in screen pixels.</summary>
+    public float RunOutlineWidth { get; init; }
 }

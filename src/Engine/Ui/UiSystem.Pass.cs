@@ -308,6 +308,8 @@ public sealed partial class UiSystem
             FontSizePixels = text.FontSize * MathF.Abs(frame.Scale.Y),
             Alignment = text.Alignment,
             Wrap = text.Wrap,
+            RunOutline = text.RunOutline.A > 0f ? new Color(text.RunOutline.R, text.RunOutline.G, text.RunOutline.B, text.RunOutline.A * color.A) : default,
+            RunOutlineWidth = text.RunOutlineWidth * MathF.Abs(frame.Scale.Y),
         });
     }
 

@@ -1,13 +1,15 @@
 using System.Globalization;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Services.Ads;
+using Lawnguard.Game.Services.Menus;
 
 namespace Lawnguard.Game.Services;
 
 /// <summary>
 /// The game's advertisements: the bottom banner, the interstitial shown when the player moves on, and
 /// the rewarded video that unlocks a box-pushing solution. Lives for the whole run; every event goes
-/// to the log.
+/// to the log. The advertisements are our own: a click on one opens the page of the part of the
+/// game it shows.
 /// </summary>
 public sealed class AdControl : Behaviour
 {
@@ -160,10 +162,23 @@ public sealed class AdControl : Behaviour
     {
         service = HouseAds.Of(World);
         service.Initialize(static () => { });
+        service.OfferChosen += OpenOffer;
         rewardBasedVideo = service.RewardBasedVideo;
         RewardAdEvent();
         RequestRewardBasedVideo();
         Log.Info("Advertisement service initialized");
+    }
+
+    private void OpenOffer(HouseAdOffer offer)
+    {
+        Log.Info("House advertisement opens " + (offer.Mode ?? "the main levels"));
+        StartPages.Open(World, offer.Mode);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (service.IsAlive())
+            service.OfferChosen -= OpenOffer;
     }
 
     private void RewardAdEvent()

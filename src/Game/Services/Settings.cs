@@ -91,20 +91,12 @@ public sealed class Settings : Behaviour
     /// <summary>Writes <see cref="levelCompleted"/> to the save file, replacing it.</summary>
     public void Save() => SaveFileOf().Write(levelCompleted);
 
-    /// <summary>Reads the save file into <see cref="levelCompleted"/>, or creates it on the first run.</summary>
-    public void Load()
-    {
-        var save = SaveFileOf();
-        if (!save.Exists)
-        {
-            levelCompleted = new int[SaveFile.Levels];
-            Save();
-            return;
-        }
-        levelCompleted = save.Read(out var repaired);
-        if (repaired)
-            Save();
-    }
+    /// <summary>
+    /// Reads the save file into <see cref="levelCompleted"/>, or creates it on the first run. The record
+    /// is the best the file, what survives of it and its backup hold; a missing, short or damaged file
+    /// is written again at once.
+    /// </summary>
+    public void Load() => levelCompleted = SaveFileOf().Load();
 
     /// <summary>Entry <paramref name="index"/> (0 to 14) of the word table in the player's language.</summary>
     public string getWording(int index) => WordTable.Get(index, Texts);

@@ -12,6 +12,7 @@ public sealed class SceneTests : IDisposable
     {
         host.World.Scenes.Register(0, "First", () => new NamedScene("First", "first object", 0));
         host.World.Scenes.Register(1, "Second", () => new NamedScene("Second", "second object", 3));
+        host.World.Scenes.Register(2, "Stepped", () => new SteppedScene());
     }
 
     public void Dispose() => host.Dispose();
@@ -29,6 +30,22 @@ public sealed class SceneTests : IDisposable
             // Another object built later in the scene is already there when creation codes run.
             new GameObject(objectName + " partner", world);
         }
+    }
+
+    private sealed class SteppedScene : SceneDefinition
+    {
+        public override string Name => "Stepped";
+
+        public override float FixedDeltaTime => 1f / 60f;
+
+        public override void Build(World world) => new GameObject("stepped object", world).AddComponent<StepCounter>();
+    }
+
+    private sealed class StepCounter : Behaviour
+    {
+        public int Steps;
+
+        protected internal override void FixedUpdate() => Steps++;
     }
 
     private sealed class Probe : Behaviour, ISceneLoaded
@@ -113,5 +130,22 @@ public sealed class SceneTests : IDisposable
         Assert.True(host.LogContains("Nowhere"));
         Assert.Equal("First", host.World.Scenes.ActiveSceneName);
         Assert.NotNull(host.World.Find("first object"));
+    }
+
+    [Fact]
+    public void A_scene_that_chooses_its_physics_step_has_it_while_active_and_the_next_scene_gets_the_default_back()
+    {
+        host.LoadScene("First");
+        Assert.Equal(TimeState.DefaultFixedDeltaTime, host.World.Time.FixedDeltaTime);
+
+        host.LoadScene("Stepped");
+        Assert.Equal(1f / 60f, host.World.Time.FixedDeltaTime);
+        var counter = host.World.Find("stepped object")!.GetComponent<StepCounter>()!;
+        host.RunFrames(120);
+        // One step a frame at 60 frames a second, where the default step would give 100.
+        Assert.InRange(counter.Steps, 119, 120);
+
+        host.LoadScene("Second");
+        Assert.Equal(0.02f, host.World.Time.FixedDeltaTime);
     }
 }

@@ -90,4 +90,15 @@ public sealed class CommandLineTests
         foreach (var option in new[] { "--data-dir", "--language", "--window", "--seed", "--mute", "--scene", "--input-script", "--screenshot-at", "--exit-after", "--help" })
             Assert.Contains(option, CommandLine.Usage, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Usage_shows_every_script_command_in_an_example_that_reads_as_a_script()
+    {
+        var examples = string.Join('\n', CommandLine.Usage.Split('\n')
+            .Where(l => l.Length > 2 && l.StartsWith("  ", StringComparison.Ordinal) && char.IsDigit(l.TrimStart()[0])));
+        var script = InputScript.Parse(examples);
+        Assert.Equal(Enum.GetValues<ScriptAction>().Order(), script.Events.Select(e => e.Action).Distinct().Order());
+        Assert.Equal("Level (1)", script.Events.Single(e => e.Action == ScriptAction.ClickObject).Text);
+        Assert.Contains("docs/scripts/", CommandLine.Usage, StringComparison.Ordinal);
+    }
 }

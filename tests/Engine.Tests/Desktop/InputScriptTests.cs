@@ -76,4 +76,28 @@ public sealed class InputScriptTests
         var ex = Assert.Throws<InputScriptException>(() => InputScript.Load(Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"), "none.txt")));
         Assert.Contains("cannot be read", ex.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void An_endless_device_is_refused_after_the_limit_not_read_to_the_end()
+    {
+        if (!File.Exists("/dev/zero"))
+            return;
+        var ex = Assert.Throws<InputScriptException>(() => InputScript.Load("/dev/zero"));
+        Assert.Contains("is larger than 1024 KiB", ex.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_script_with_a_byte_order_mark_reads_from_its_first_line()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "lawnguard-script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, "1.0 quit\n", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        try
+        {
+            Assert.Single(InputScript.Load(path).Events);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 }

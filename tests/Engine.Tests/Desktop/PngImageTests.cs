@@ -124,6 +124,40 @@ public sealed class PngImageTests
     }
 
     [Fact]
+    public void A_frame_drawn_into_a_corner_of_a_larger_back_buffer_leaves_three_corners_black()
+    {
+        // What a 1280 x 720 picture in a 1920 x 1080 back buffer looks like, at a tenth of the size.
+        var rgba = new byte[192 * 108 * 4];
+        for (var y = 108 - 72; y < 108; y++)
+        {
+            for (var x = 0; x < 128; x++)
+            {
+                var i = ((y * 192) + x) * 4;
+                rgba[i] = (byte)x;
+                rgba[i + 1] = 200;
+                rgba[i + 3] = 255;
+            }
+        }
+        var cornered = new PngImage(192, 108, rgba);
+        Assert.True(ImageCheck.IsPicture(cornered));
+        Assert.Equal(1, ImageCheck.DrawnCorners(cornered));
+        Assert.Equal(4, ImageCheck.DrawnCorners(Gradient(40, 30)));
+        var output = new StringWriter();
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "cornered.png");
+            cornered.Save(path);
+            Assert.Equal(0, ImageCheck.Run(path, output));
+            Assert.Contains("1 of 4 corners drawn", output.ToString(), StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_check_mode_answers_with_its_exit_code()
     {
         var folder = Directory.CreateTempSubdirectory();

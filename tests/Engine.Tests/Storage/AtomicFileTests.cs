@@ -94,4 +94,73 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(expected, bytes == null ? null : Encoding.UTF8.GetString(bytes));
         Assert.Equal(warned, logger.Contains("Using the backup of QOV.data"));
     }
+
+    [Theory]
+    [InlineData(false, "copy QOV.data QOV.data.bad-1")]
+    [InlineData(true, "move QOV.data QOV.data.bad-1")]
+    public void A_damaged_file_is_kept_aside_only_after_its_replacement_is_written(bool isFolder, string keepStep)
+    {
+        var layer = new RecordingLayer();
+        var file = new AtomicFile(logger, layer, null);
+        var path = folder.File("QOV.data");
+        File.WriteAllText(AtomicFile.BackupPathOf(path), "backup");
+        if (isFolder)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "damaged");
+
+        Assert.True(file.ReplaceDamaged(path, "mended"u8, copyAside: !isFolder, out var keptAs));
+
+        Assert.Equal(["write QOV.data.tmp", keepStep, "move QOV.data.tmp QOV.data"], layer.Steps);
+        Assert.Equal(path + ".bad-1", keptAs);
+        Assert.Equal("mended", File.ReadAllText(path));
+        Assert.Equal("backup", File.ReadAllText(AtomicFile.BackupPathOf(path)));
+        Assert.Equal(isFolder, Directory.Exists(keptAs));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_kept_aside_is_left_in_place()
+    {
+        var layer = new RecordingLayer { FailOn = "copy" };
+        var file = new AtomicFile(logger, layer, null);
+        var path = folder.File("QOV.data");
+        File.WriteAllText(path, "damaged");
+
+        Assert.False(file.ReplaceDamaged(path, "mended"u8, copyAside: true, out _));
+
+        Assert.Equal("damaged", File.ReadAllText(path));
+        Assert.Equal(["QOV.data"], folder.Names());
+        Assert.True(file.Failures.IsFailing("QOV.data"));
+    }
+
+    [Fact]
+    public void A_write_can_leave_the_backup_as_it_is()
+    {
+        var file = new AtomicFile(logger);
+        var path = folder.File("QOV.data");
+        file.WriteAllText(path, "first");
+        file.WriteAllText(path, "second");
+
+        Assert.True(file.WriteAllText(path, "third", replaceBackup: false));
+
+        Assert.Equal("third", File.ReadAllText(path));
+        Assert.Equal("first", File.ReadAllText(AtomicFile.BackupPathOf(path)));
+        Assert.DoesNotContain("QOV.data.tmp", folder.Names());
+    }
+
+    [Fact]
+    public void A_folder_in_the_file_place_is_told_as_in_the_way_and_left_alone()
+    {
+        var file = new AtomicFile(logger);
+        var path = folder.File("QOV.data");
+        Directory.CreateDirectory(path);
+        SaveFailure? told = null;
+        file.Failures.Failed += f => told = f;
+
+        Assert.False(file.WriteAllText(path, "save"));
+
+        Assert.Equal(SaveFailureCause.InTheWay, told?.Cause);
+        Assert.True(Directory.Exists(path));
+        Assert.True(logger.Contains("QOV.data is a folder"));
+    }
 }

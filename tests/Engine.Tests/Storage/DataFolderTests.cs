@@ -88,4 +88,33 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(path);
         Assert.True(logger.Contains("Refused data file name"));
     }
+
+    [Fact]
+    public void A_usable_folder_is_made_when_missing_and_left_empty()
+    {
+        var path = temp.File("a/b");
+
+        Assert.Null(DataFolder.ProblemWith(path));
+
+        Assert.Empty(Directory.GetFileSystemEntries(path));
+    }
+
+    [Fact]
+    public void A_file_in_the_folder_place_is_refused()
+    {
+        var path = temp.File("data");
+        File.WriteAllText(path, "not a folder");
+
+        Assert.Equal("it is a file, not a folder", DataFolder.ProblemWith(path));
+        Assert.StartsWith("it cannot be created", DataFolder.ProblemWith(Path.Combine(path, "inside")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_refused()
+    {
+        // nobody, not even an administrator, can make a folder in the kernel's /proc
+        if (!Directory.Exists("/proc/self"))
+            return;
+        Assert.StartsWith("it cannot be created", DataFolder.ProblemWith("/proc/lawnguard-data"));
+    }
 }

@@ -226,4 +226,83 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Throws<ArgumentException>(() => store.SetInt("", 1));
         Assert.Equal(0, store.GetInt(""));
     }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void The_backup_stands_in_for_a_missing_or_unreadable_entry_and_is_written_back(string what)
+    {
+        if (what == "pipe" && !SpecialEntries.CanMakePipes)
+            return;
+        var store = new KeyValueStore(folder, logger);
+        store.SetInt("SM3", 1);
+        store.Save();
+        store.SetInt("SM4", 1);
+        store.Save();
+        File.Delete(PrefsPath);
+        if (what == "folder")
+            Directory.CreateDirectory(PrefsPath);
+        else if (what == "pipe")
+            SpecialEntries.MakePipe(PrefsPath);
+
+        var reloaded = new KeyValueStore(folder, logger);
+        reloaded.Flush();
+
+        Assert.Equal(1, reloaded.GetInt("SM3"));
+        Assert.Equal("SM3=1\n", File.ReadAllText(PrefsPath));
+        Assert.Equal("SM3=1\n", File.ReadAllText(AtomicFile.BackupPathOf(PrefsPath)));
+        Assert.Equal(what != "missing", File.Exists(PrefsPath + ".bad-1") || Directory.Exists(PrefsPath + ".bad-1"));
+    }
+
+    [Fact]
+    public void An_empty_file_is_an_empty_store_and_the_backup_is_not_asked()
+    {
+        var store = new KeyValueStore(folder, logger);
+        store.SetInt("k", 1);
+        store.Save();
+        store.DeleteAll();
+        store.Save();
+
+        var reloaded = new KeyValueStore(folder, logger);
+
+        Assert.False(reloaded.HasKey("k"));
+        Assert.False(reloaded.HasUnsavedChanges);
+    }
+
+    [Fact]
+    public void A_failed_save_is_told_and_tried_again_with_the_next_change()
+    {
+        var layer = new RecordingLayer { FailOn = "write" };
+        var failing = new DataFolder(temp.Path, logger, layer);
+        var store = new KeyValueStore(failing, logger);
+        var told = 0;
+        failing.Failures.Failed += _ => told++;
+        store.SetInt("SM1", 1);
+
+        store.Flush();
+        store.Flush();
+        Assert.Equal(1, told);
+        Assert.False(File.Exists(PrefsPath));
+
+        layer.FailOn = null;
+        store.SetInt("SM2", 1);
+        store.Flush();
+        Assert.Equal("SM1=1\nSM2=1\n", File.ReadAllText(PrefsPath));
+        Assert.False(failing.Failures.IsFailing(KeyValueStore.FileName));
+    }
+
+    [Fact]
+    public void A_folder_in_the_backup_place_is_kept_aside_so_saves_go_on()
+    {
+        File.WriteAllText(PrefsPath, "SM1=1\n");
+        Directory.CreateDirectory(AtomicFile.BackupPathOf(PrefsPath));
+
+        var store = new KeyValueStore(folder, logger);
+        store.SetInt("SM2", 1);
+
+        Assert.True(store.Save());
+        Assert.Equal("SM1=1\n", File.ReadAllText(AtomicFile.BackupPathOf(PrefsPath)));
+        Assert.True(Directory.Exists(AtomicFile.BackupPathOf(PrefsPath) + ".bad-1"));
+    }
 }

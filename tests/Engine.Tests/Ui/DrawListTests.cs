@@ -110,6 +110,28 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(expectedBorderPixels, list[0].BorderScale * 20f, 3);
     }
 
+    [Theory]
+    [InlineData(1080, 3f)]
+    [InlineData(720, 2f)]
+    public void A_run_outline_goes_to_the_draw_list_scaled_with_the_canvas_and_faded_with_the_text(int height, float width)
+    {
+        var text = UiBuild.Text(canvas.GameObject, "Limit", "up to <color=yellow>2</color>", Placement.Fill());
+        text.RunOutline = new Color(0.3f, 0.2f, 0.1f, 1f);
+        text.RunOutlineWidth = 3f;
+        text.Color = new Color(0f, 0f, 0f, 0.5f);
+        UiBuild.Text(canvas.GameObject, "Plain", "plain", Placement.Fill());
+
+        Build(height * 16 / 9, height);
+
+        var items = list.Items.ToArray();
+        var limit = items.First(i => i.Text == "up to 2");
+        Assert.Equal(0.5f, limit.RunOutline.A, 4);
+        Assert.Equal(0.3f, limit.RunOutline.R, 4);
+        Assert.Equal(width, limit.RunOutlineWidth, 4);
+        Assert.Contains(limit.Runs!, r => r.HasColor && r.Start == 6 && r.Length == 1);
+        Assert.Equal(0f, items.First(i => i.Text == "plain").RunOutline.A);
+    }
+
     [Fact]
     public void A_steady_screen_builds_its_list_without_allocating()
     {

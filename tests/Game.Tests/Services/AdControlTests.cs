@@ -185,15 +185,22 @@ public sealed class AdControlTests
     }
 
     [Fact]
-    public void A_banner_click_opens_our_store_page()
+    public void A_banner_click_raises_its_events_and_chooses_its_offer_without_a_browser()
     {
         var (game, _, layer) = Start();
         using var _g = game;
+        HouseAdOffer? chosen = null;
+        layer.OfferChosen += offer => chosen = offer;
         game.Host.RunSeconds(1f);
         layer.ClickBanner();
+        Assert.Null(chosen);
         game.Host.Step();
-        Assert.Equal([GameConfiguration.StorePageUrl], game.Host.Platform.OpenedUrls);
-        Assert.True(game.Host.LogContains("HandleAdLeavingApplication event received"));
+        Assert.Same(layer.BannerOffer, chosen);
+        Assert.Null(chosen!.Mode);
+        Assert.Empty(game.Host.Platform.OpenedUrls);
+        Assert.True(game.Host.LogContains("HandleAdOpened event received"));
+        Assert.True(game.Host.LogContains("HandleAdClosed event received"));
+        Assert.False(game.Host.LogContains("HandleAdLeavingApplication event received"));
     }
 
     [Fact]

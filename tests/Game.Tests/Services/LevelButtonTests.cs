@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Menus;
 using Lawnguard.Game.Tests.Support;
 
@@ -175,7 +176,7 @@ public sealed class LevelButtonTests
     }
 
     [Fact]
-    public void A_box_pushing_button_records_its_level_and_asks_for_the_puzzle_scene()
+    public void A_box_pushing_button_records_its_level_and_opens_the_puzzle_scene_on_it()
     {
         using var run = new StartScreenHost();
         run.Game.Store.SetInt("SO12", 1);
@@ -191,8 +192,91 @@ public sealed class LevelButtonTests
 
         Assert.Equal(12, run.Settings.BoxPushLevel);
         Assert.True(run.Settings.IsFromBoxPush);
-        Assert.True(run.Game.Host.LogContains("Scene 'MiniBoxPush' couldn't be loaded because it has not been added to the build"));
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.World.Scenes.ActiveSceneName == "MiniBoxPush", 10f));
+        run.Game.Host.RunFrames(2);
+        Assert.Equal(12, Lawnguard.Game.BoxPush.LevelControl.control!.currentLevel);
+    }
+
+    /// <summary>The page a level button stands on, opened as on a return from a game (banner up).</summary>
+    private static StartControl OnPageOf(StartScreenHost run, string page)
+    {
+        var control = OnLevelPage(run);
+        if (page == "mode")
+            control.GoMiniGameLevel("SlotMachine");
+        else if (page == "box")
+            control.GoBoxPushLevel();
+        run.Game.Host.Step();
+        return control;
+    }
+
+    [Theory]
+    [InlineData("main", "broken")]
+    [InlineData("mode", "missing")]
+    [InlineData("mode", "broken")]
+    [InlineData("box", "missing")]
+    public void A_level_whose_scene_is_missing_or_cannot_be_made_ends_its_press_bar_hidden_and_banner_back(string page, string fault)
+    {
+        using var run = new StartScreenHost(frontEndOnly: fault == "missing");
+        var scene = page switch { "main" => "Game", "mode" => "MiniSlotMachine", _ => "MiniBoxPush" };
+        if (fault == "broken")
+            run.Game.World.Scenes.Register(30, scene, () => throw new InvalidOperationException("no such lawn"));
+        var control = OnPageOf(run, page);
+        var banner = AdControl.control.bannerView!;
+        Assert.True(banner.IsShown);
+        var shownPage = page switch { "main" => control.CanvasLevel!, "mode" => control.CanvasMiniGameLevel!, _ => control.CanvasBoxPushLevel! };
+        var statusBar = shownPage.Transform.Find("StatusBar")?.GameObject;
+
+        new Player(run.Game.Host).Click("Level (5)").Frames(3);
+
+        Assert.True(banner.IsShown);
+        Assert.True(run.Ads.IsBannerVisible);
+        Assert.False(statusBar?.ActiveSelf ?? false);
+        Assert.True(shownPage.ActiveSelf);
         Assert.Equal("MainScene", run.Game.World.Scenes.ActiveSceneName);
+        string line = "Scene " + scene + " could not be loaded: Level (5) stays on its page";
+        Assert.Equal(1, run.Game.Host.Log.Captured.Count(e => e.Text.Contains(line, StringComparison.Ordinal)));
+        Assert.Equal(fault == "broken" ? 1 : 0, run.Game.Host.Log.ErrorCount);
+
+        // The press is over: the next one tries again, and says so once more.
+        new Player(run.Game.Host).Click("Level (5)").Frames(3);
+        Assert.Equal(2, run.Game.Host.Log.Captured.Count(e => e.Text.Contains(line, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_press_from_a_page_without_the_banner_leaves_it_hidden_when_the_load_fails()
+    {
+        using var run = new StartScreenHost();
+        var control = run.Enter();
+        var banner = AdControl.control.bannerView!;
+        banner.Hide();
+        control.GoMiniGameLevel("Bowling");
+        run.Game.Host.Step();
+        new Player(run.Game.Host).Click("Level (2)").Frames(2);
+        Assert.False(banner.IsShown);
+        Assert.False(control.CanvasMiniGameLevel!.Transform.Find("StatusBar")!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Parts_that_are_not_built_say_so_on_their_cards_and_pages()
+    {
+        using var run = new StartScreenHost(frontEndOnly: true);
+        run.Game.World.Scenes.Register(61, "MiniMaze", () => new StubScene("MiniMaze"));
+        var control = run.Enter();
+        control.GoMiniGame();
+        run.Game.Host.Step();
+        bool Soon(string card) => run.Game.World.Find(card)!.Transform.Find("ComingSoon")!.GameObject.ActiveSelf;
+        Assert.True(Soon("Mode Bowling"));
+        Assert.True(Soon("Mode BoxPush"));
+        Assert.False(Soon("Mode Maze"));
+
+        control.GoMiniGameLevel("Bowling");
+        run.Game.Host.Step();
+        var pageMark = control.CanvasMiniGameLevel!.Transform.Find("ComingSoon")!.GameObject;
+        Assert.True(pageMark.ActiveSelf);
+        // The same page for a built mode, shown straight over the last one, drops the mark.
+        control.GoMiniGameLevel("Maze");
+        run.Game.Host.Step();
+        Assert.False(pageMark.ActiveSelf);
     }
 
     [Fact]

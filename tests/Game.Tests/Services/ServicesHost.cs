@@ -4,18 +4,21 @@ using Lawnguard.Engine.Storage;
 
 namespace Lawnguard.Game.Tests.Services;
 
-/// <summary>A headless game with its own data folder; a second run can share the folder of the first.</summary>
+/// <summary>
+/// A headless game with its own data folder; a second run can share the folder of the first. A file
+/// layer given to it sees every file operation of the folder (tests fail or stop them there).
+/// </summary>
 internal sealed class ServicesHost : IDisposable
 {
     private readonly bool ownsFolder;
 
-    public ServicesHost(string? dataFolder = null, float frameTime = 1f / 60f, bool configure = true)
+    public ServicesHost(string? dataFolder = null, float frameTime = 1f / 60f, bool configure = true, FileLayer? files = null)
     {
         ownsFolder = dataFolder is null;
         DataPath = dataFolder ?? NewFolder();
         Host = new HeadlessHost(frameTime, world =>
         {
-            WorldStorage.Use(world, DataPath);
+            WorldStorage.Use(world, new DataFolder(DataPath, world.Log, files));
             if (configure)
                 GameSetup.Configure(world);
         });
@@ -51,9 +54,15 @@ internal sealed class ServicesHost : IDisposable
 
     public void Dispose()
     {
-        Store.Flush();
-        Host.Dispose();
-        if (ownsFolder)
-            DeleteFolder(DataPath);
+        try
+        {
+            Store.Flush();
+        }
+        finally
+        {
+            Host.Dispose();
+            if (ownsFolder)
+                DeleteFolder(DataPath);
+        }
     }
 }

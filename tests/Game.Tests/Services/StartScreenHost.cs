@@ -12,9 +12,13 @@ namespace Lawnguard.Game.Tests.Services;
 /// </summary>
 internal sealed class StartScreenHost : IDisposable
 {
-    public StartScreenHost(string? dataFolder = null)
+    /// <param name="dataFolder">The data folder to share with an earlier run; null for a fresh one.</param>
+    /// <param name="frontEndOnly">Register only the front end's own scenes, so every other part of the game counts as not built.</param>
+    public StartScreenHost(string? dataFolder = null, bool frontEndOnly = false)
     {
-        Game = new ServicesHost(dataFolder);
+        Game = new ServicesHost(dataFolder, configure: !frontEndOnly);
+        if (frontEndOnly)
+            ServicesSetup.Register(Game.World);
         Game.World.Scenes.Register(50, "Boot", () => new StubScene("Boot", build: ServiceObjects.Place));
         Game.Host.LoadScene("Boot");
         Game.Host.RunSeconds(1f);

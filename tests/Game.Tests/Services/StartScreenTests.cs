@@ -1,5 +1,7 @@
 using Lawnguard.Engine.Core;
+using System.Numerics;
 using Lawnguard.Engine.Hosting;
+using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
 using Lawnguard.Game.Services.Audio;
@@ -207,6 +209,75 @@ public sealed class StartScreenTests
     }
 
     [Fact]
+    public void Music_and_sound_options_set_on_the_page_are_there_in_the_next_run()
+    {
+        var folder = ServicesHost.NewFolder();
+        try
+        {
+            using (var first = new StartScreenHost(folder))
+            {
+                first.Enter();
+                var player = new Player(first.Game.Host).Click("OptionButton").Click("MusicToggle");
+                var audio = AudioManager.GetInstance();
+                Assert.False(audio.musicOn);
+                Assert.Equal(0, first.Game.Store.GetInt(AudioPrefs.MusicOnKey, -1));
+                var slider = first.Game.World.Find("SoundSlider")!.RectTransform!;
+                Assert.True(UiSystem.Of(first.Game.World).TryGetScreenRect(slider, out var track));
+                var centre = player.ScreenPointOf("SoundSlider");
+                var fifth = new Vector2(track.X + (0.2f * track.Width), centre.Y);
+                first.Game.Host.Press(centre);
+                first.Game.Host.Step();
+                first.Game.Host.MovePointer(fifth);
+                first.Game.Host.RunFrames(3);
+                // Held: the volume follows the drag, the store waits for the slider to be let go.
+                Assert.InRange(audio.soundVolume, 0.1f, 0.3f);
+                Assert.False(first.Game.Store.HasKey(AudioPrefs.SoundVolumeKey));
+                first.Game.Host.Release(fifth);
+                first.Game.Host.RunFrames(2);
+                Assert.Equal(AudioPrefs.Percent(audio.soundVolume), first.Game.Store.GetInt(AudioPrefs.SoundVolumeKey, -1));
+                Assert.Equal(100, first.Game.Store.GetInt(AudioPrefs.MusicVolumeKey, -1));
+            }
+            using var second = new StartScreenHost(folder);
+            var again = second.Enter();
+            var restored = AudioManager.GetInstance();
+            Assert.False(restored.musicOn);
+            Assert.True(restored.soundOn);
+            Assert.InRange(restored.soundVolume, 0.1f, 0.3f);
+            Assert.Equal(1f, restored.musicVolume);
+            var page = second.Game.World.FindObjectOfType<AudioControl>()!;
+            Assert.False(page.musicToggle!.IsOn);
+            Assert.True(page.soundToggle!.IsOn);
+            Assert.Equal(restored.soundVolume, page.soundSlider!.Value);
+            Assert.Equal(1f, page.musicSlider!.Value);
+            Assert.True(again.OptionPlantHPBar!.IsOn);
+        }
+        finally
+        {
+            ServicesHost.DeleteFolder(folder);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, null, true, 1f)]
+    [InlineData(0, 35, false, 0.35f)]
+    [InlineData(1, 0, true, 0f)]
+    [InlineData(7, 250, false, 1f)] // edited by hand: only 1 is on, the volume is brought back into range
+    [InlineData(1, -20, true, 0f)]
+    public void Stored_music_options_are_read_leniently(int? on, int? percent, bool musicOn, float volume)
+    {
+        using var run = new StartScreenHost();
+        if (on is { } o)
+            run.Game.Store.SetInt(AudioPrefs.MusicOnKey, o);
+        if (percent is { } p)
+            run.Game.Store.SetInt(AudioPrefs.MusicVolumeKey, p);
+        var audio = AudioManager.GetInstance();
+        Assert.Equal(musicOn, audio.musicOn);
+        Assert.Equal(volume, audio.musicVolume, 3);
+        Assert.True(audio.soundOn);
+        Assert.Equal(1f, audio.soundVolume);
+    }
+
+    [Fact]
     public void A_returning_player_gets_the_old_options_panel()
     {
         using var run = new StartScreenHost();
@@ -223,6 +294,20 @@ public sealed class StartScreenTests
         using var run = new StartScreenHost();
         run.Enter().Rate();
         Assert.Equal([GameConfiguration.StorePageUrl], run.Game.Host.Platform.OpenedUrls);
+    }
+
+    [Fact]
+    public void Rate_on_a_machine_without_a_browser_logs_and_goes_on()
+    {
+        using var run = new StartScreenHost();
+        run.Game.Host.Platform.CanOpenBrowser = false;
+        var control = run.Enter();
+        control.CanvasRate!.SetActive(true);
+        new Player(run.Game.Host).Click("RateButton").Frames(2);
+        Assert.Empty(run.Game.Host.Platform.OpenedUrls);
+        Assert.True(run.Game.Host.LogContains("No browser on this machine: the store page is not opened"));
+        Assert.False(control.CanvasRate.ActiveSelf);
+        Assert.Equal(0, run.Game.Host.Log.ErrorCount);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Engine.Resources;
@@ -28,7 +27,7 @@ internal sealed class BattleHarness : IDisposable
         {
             WorldStorage.Use(world, DataPath);
             world.SetService(new Lawnguard.Engine.Mathematics.RandomSource(seed));
-            world.SetService(new ResourceStore(new Layered(overrides, new ContentFolderResources(RepositoryFiles.Content)), world.Log));
+            world.SetService(new ResourceStore(new LayeredResources(overrides, new ContentFolderResources(RepositoryFiles.Content)), world.Log));
             GameSetup.Configure(world);
         });
         Host.SetScreenSize(1920, 1080);
@@ -108,13 +107,5 @@ internal sealed class BattleHarness : IDisposable
             {
             }
         }
-    }
-
-    private sealed class Layered(IResourceProvider first, IResourceProvider second) : IResourceProvider
-    {
-        public bool Exists(string name) => first.Exists(name) || second.Exists(name);
-
-        public bool TryGetBytes(string name, [NotNullWhen(true)] out byte[]? bytes) =>
-            first.TryGetBytes(name, out bytes) || second.TryGetBytes(name, out bytes);
     }
 }

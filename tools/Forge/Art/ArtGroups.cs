@@ -25,6 +25,8 @@ internal static class ArtGroups
         new Sun.SunArt(),
         new Plants.PlantsArt(),
         new Blasts.BlastsArt(),
+        new BoxPush.BoxPushArt(),
+        new Maze.MazeArt(),
     ];
 
     public static IArtGroup Find(string name)

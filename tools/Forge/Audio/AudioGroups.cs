@@ -19,6 +19,8 @@ internal static class AudioGroups
         new Cards.CardsSounds(),
         new Sun.SunSounds(),
         new Plants.PlantSounds(),
+        new BoxPush.BoxPushSounds(),
+        new Maze.MazeSounds(),
     ];
 
     public static IAudioGroup Find(string name)

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Timing;
+using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Controller;
@@ -90,6 +91,8 @@ public sealed partial class GameController
             }
             catch (StageLoadException)
             {
+                Hide(ButtonStartLastStand);
+                ShowPanel(Menu.ControlOrNull?.MsgStageError, "MsgStageError");
                 yield break;
             }
             waves = roundWaves;

@@ -5,6 +5,7 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Timing;
 using Lawnguard.Game.Battle.Hud;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Actions;
@@ -55,7 +56,8 @@ public sealed partial class GameController
         }
         catch (StageLoadException)
         {
-            // Already logged by the loader; the battle does not begin, the menus still work.
+            // Already logged by the loader; the battle does not begin, and the player is told so.
+            ShowPanel(Menu.ControlOrNull?.MsgStageError, "MsgStageError");
             return;
         }
 

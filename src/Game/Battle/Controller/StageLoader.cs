@@ -26,19 +26,7 @@ public static class StageLoader
     }
 
     /// <summary>The world's packed resources; the content folder's when the host set none.</summary>
-    public static ResourceStore? Resources(World world)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        var store = world.GetService<ResourceStore>();
-        if (store != null)
-            return store;
-        var provider = ContentFolderResources.Locate();
-        if (provider == null)
-            return null;
-        store = new ResourceStore(provider, world.Log);
-        world.SetService(store);
-        return store;
-    }
+    public static ResourceStore? Resources(World world) => ResourceStore.Of(world);
 
     private static StageLoadException Fail(World world, string text)
     {

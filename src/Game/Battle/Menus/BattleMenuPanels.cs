@@ -4,12 +4,15 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Services.Back;
 
 namespace Lawnguard.Game.Battle.Menus;
 
 /// <summary>
-/// The battle's screen canvas: the pause button, the pause panel with the sound options, and the
-/// three result panels (won, won with a new card, lost), all hidden until they are needed.
+/// The battle's screen canvas: the pause button, the pause panel with the sound options, the three
+/// result panels (won, won with a new card, lost) and the panel of a stage that cannot be read, all
+/// hidden until they are needed. The back key pauses the battle and resumes it from the pause
+/// panel, as the two buttons do, and leaves a battle that is over as the panels' back button does.
 /// </summary>
 public static class BattleMenuPanels
 {
@@ -30,21 +33,48 @@ public static class BattleMenuPanels
         var pause = pauseButton.GameObject.AddComponent<ButtonPause>();
         pause.pauseSound = pauseSound;
 
+        // A stage file that cannot be read leaves no battle to play: the player is told and led back.
+        // It comes first, so the pause panel opens above it.
+        menu.MsgStageError = Panel(root, "MsgStageError", wood, Say("这一关无法读取", "這一關無法讀取", "This level could not be read"));
+        UiBuild.Text(menu.MsgStageError, "Reason", Say("游戏的文件可能已损坏，重新安装游戏即可修复。", "遊戲的檔案可能已損壞，重新安裝遊戲即可修復。",
+            "The game's files may be damaged; installing the game again mends them."),
+            Placement.At(Anchors.Top, 0f, -230f, 700f, 200f), 40f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
+        BackButton(menu.MsgStageError, wide, Row(3), menu, miniGame, "ButtonStageBack");
+
         var pausePanel = Panel(root, "PausePanel", wood, Say("暂停", "暫停", "Paused"), 880f);
         var resume = WideButton(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));
         WideButton(pausePanel, "ButtonRestart", wide, Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
         BackButton(pausePanel, wide, Row(2), menu, miniGame);
-        SoundOptions(world, pausePanel, catalog, menu);
-        pauseButton.OnClick.AddListener(() =>
+        SoundOptions(world, pausePanel, menu);
+        void Pause()
         {
             pause.pauseGame();
             pausePanel.SetActive(true);
-        });
-        resume.OnClick.AddListener(() =>
+        }
+        void Resume()
         {
             pausePanel.SetActive(false);
             pause.resumeGame();
-        });
+        }
+        pauseButton.OnClick.AddListener(Pause);
+        resume.OnClick.AddListener(Resume);
+        root.AddComponent<BackAction>().onBack = () =>
+        {
+            // A battle that is over (or never began) has nothing to pause: back leaves it, as its panel's back button does.
+            if (IsShown(menu.MsgWin) || IsShown(menu.MsgWinWithCard) || IsShown(menu.MsgLoss) || IsShown(menu.MsgStageError))
+            {
+                if (miniGame)
+                    menu.BackToHomeMiniGame();
+                else
+                    menu.BackToHome();
+                return true;
+            }
+            if (pausePanel.ActiveSelf)
+                Resume();
+            else
+                Pause();
+            return true;
+        };
 
         menu.MsgWin = Panel(root, "MsgWin", wood, Say("过关了！", "過關了！", "Level complete!"));
         WideButton(menu.MsgWin, "ButtonNext", wide, Row(0), Say("下一关", "下一關", "Next"), menu.next);
@@ -61,48 +91,27 @@ public static class BattleMenuPanels
         BackButton(menu.MsgLoss, wide, Row(1), menu, miniGame);
 
         pausePanel.SetActive(false);
+        menu.MsgStageError.SetActive(false);
         menu.MsgWin.SetActive(false);
         menu.MsgWinWithCard.SetActive(false);
         menu.MsgLoss.SetActive(false);
         return menu;
     }
 
-    private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame) =>
-        WideButton(panel, "ButtonBack", sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
+    private static bool IsShown(GameObject? panel) => panel is not null && panel.ActiveSelf;
+
+    private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame, string name = "ButtonBack") =>
+        WideButton(panel, name, sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
 
     private static readonly Color ButtonText = new(1f, 0.98f, 0.9f);
 
     private static Button WideButton(GameObject panel, string name, Sprite? sprite, Placement place, string text, Action? onClick = null) =>
         UiBuild.Button(panel, name, sprite, place, text, onClick, 46f, ButtonText);
 
-    // As large as the panel's buttons allow beside the switch: the default size reads small on a 720p window.
-    private const float OptionTextSize = 42f;
-
     /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
-    private static void SoundOptions(World world, GameObject panel, SpriteCatalog catalog, Menu menu)
-    {
-        var box = catalog.Get("Ui/toggle_off");
-        var check = catalog.Get("Ui/toggle_on");
-        var music = UiBuild.Toggle(panel, "MusicToggle", Placement.At(Anchors.Bottom, -170f, 170f, 300f, 64f), box, check, true, Say("音乐", "音樂", "Music"), OptionTextSize);
-        var sound = UiBuild.Toggle(panel, "SoundToggle", Placement.At(Anchors.Bottom, 170f, 170f, 300f, 64f), box, check, true, Say("音效", "音效", "Sound"), OptionTextSize);
-        var musicVolume = UiBuild.Slider(panel, "MusicSlider", Placement.At(Anchors.Bottom, -170f, 95f, 280f, 28f),
-            catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
-        var soundVolume = UiBuild.Slider(panel, "SoundSlider", Placement.At(Anchors.Bottom, 170f, 95f, 280f, 28f),
-            catalog.Get("Ui/slider_track"), catalog.Get("Ui/slider_fill"), catalog.Get("Ui/slider_knob"), value: 1f);
-        music.OnValueChanged.AddListener(_ => menu.MusicOnOff());
-        sound.OnValueChanged.AddListener(_ => menu.SoundOnOff());
-        musicVolume.OnValueChanged.AddListener(_ => menu.MusicVolume());
-        soundVolume.OnValueChanged.AddListener(_ => menu.SoundVolume());
-
-        var options = Engine.Drawing.Camera.MainOf(world)?.GetComponent<AudioControl>();
-        if (options != null)
-        {
-            options.musicToggle = music;
-            options.soundToggle = sound;
-            options.musicSlider = musicVolume;
-            options.soundSlider = soundVolume;
-        }
-    }
+    private static void SoundOptions(World world, GameObject panel, Menu menu) =>
+        SoundOptionControls.Build(world, panel, Say("音乐", "音樂", "Music"), Say("音效", "音效", "Sound"),
+            menu.MusicOnOff, menu.SoundOnOff, menu.MusicVolume, menu.SoundVolume);
 
     private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title, float height = 720f)
     {

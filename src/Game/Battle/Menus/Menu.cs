@@ -4,8 +4,8 @@ using Lawnguard.Game.Services.Audio;
 namespace Lawnguard.Game.Battle.Menus;
 
 /// <summary>
-/// The battle's button panel: the three result panels the controller shows, and the handlers of
-/// next, restart, back and the sound options.
+/// The battle's button panel: the three result panels and the stage-error panel the controller
+/// shows, and the handlers of next, restart, back and the sound options.
 /// </summary>
 public sealed class Menu : Behaviour
 {
@@ -20,6 +20,9 @@ public sealed class Menu : Behaviour
     public GameObject? MsgWin;
     public GameObject? MsgWinWithCard;
     public GameObject? MsgLoss;
+
+    /// <summary>Shown instead of the battle when the level's stage cannot be read, with a way back.</summary>
+    public GameObject? MsgStageError;
 
     /// <summary>The live menu of the scene.</summary>
     public static Menu? control => ControlOrNull;

@@ -51,6 +51,7 @@ public class PlantHealthy : Behaviour
     {
         if (!BeginDeath())
             return;
+        OwnedBar.Hide(hpBar);
         var stars = ModeRules.Of(World).IsSeeingStar && CompareTag(PlantGrow.StarFruitTag)
             ? World.GetService<IStarMarkField>()
             : null;
@@ -60,6 +61,8 @@ public class PlantHealthy : Behaviour
             plantGrow?.ClearCell();
         Destroy(GameObject);
     }
+
+    protected override void OnDestroy() => OwnedBar.Release(GameObject, hpBar);
 
     /// <summary>Marks the plant dead; false when it had died already, so a death runs once.</summary>
     protected bool BeginDeath()

@@ -50,9 +50,9 @@ public static class BattleLayout
     public static BattleHudObjects Hud(World world)
     {
         var root = new GameObject("HUD", world);
-        // Over the card bar's column, which sits 4 units left of the camera on wide and 4:3 screens alike.
-        var sunLabel = Child(root, "SunLabel", new Vector3(-4f, 2.82f, 0f));
-        var shovelBg = Child(root, "ShovelBg", new Vector3(-2.9f, 2.82f, 0f));
+        // Over the card bar's column, against the view's left edge on every screen shape.
+        var sunLabel = Child(root, "SunLabel", new Vector3(HudColumn.CounterX(world), 2.82f, 0f));
+        var shovelBg = Child(root, "ShovelBg", new Vector3(HudColumn.ShovelX(world), 2.82f, 0f));
         var bar = ProgressBarObject(world, root);
         var tips = Child(root, "GameTips", new Vector3(0f, 0.3f, 0f));
         var tipImage = tips.AddComponent<SpriteRenderer>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Modes;
 using Lawnguard.Game.Services;
@@ -32,6 +33,11 @@ public class ZombieHealthy : Behaviour
     public GameObject? hpBarValue;
 
     private bool dead;
+    private float barHeight;
+    private Camera? view;
+
+    /// <summary>How far under the view's top edge a bar's middle stays: half its height and a little air.</summary>
+    public const float BarTopMargin = 0.055f;
 
     /// <summary>Dying or gone: nothing may make it walk or bite again.</summary>
     public bool IsDead => dead || hp <= 0;
@@ -42,7 +48,31 @@ public class ZombieHealthy : Behaviour
         animator = body?.GameObject.GetComponent<Animator>();
         blink = body?.GameObject.GetComponent<Blink>();
         maxHp = hp;
+        barHeight = hpBar?.Transform.LocalPosition.Y ?? 0f;
         hpBar?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Keeps a shown bar under the view's top edge: over a zombie of the top row on a wide screen, the
+    /// template's height would put it past the screen. Elsewhere the bar stays where the template has it.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var bar = hpBar;
+        if (bar is null || !bar.ActiveSelf)
+            return;
+        if (!view.IsAlive())
+        {
+            view = Camera.MainOf(World);
+            if (view is null)
+                return;
+        }
+        var top = view.Transform.Position.Y + view.OrthographicSize - BarTopMargin;
+        var scale = Transform.LossyScale.Y;
+        var height = scale > 0f ? MathF.Min(barHeight, (top - Transform.Position.Y) / scale) : barHeight;
+        var p = bar.Transform.LocalPosition;
+        if (MathF.Abs(p.Y - height) > 1e-4f)
+            bar.Transform.LocalPosition = new Vector3(p.X, height, p.Z);
     }
 
     public virtual void LoseHead()
@@ -102,6 +132,7 @@ public class ZombieHealthy : Behaviour
     {
         LeaveRow();
         dead = true;
+        OwnedBar.Hide(hpBar);
         var move = GetComponent<ZombieMove>();
         if (move is not null)
             move.Enabled = false;
@@ -115,12 +146,15 @@ public class ZombieHealthy : Behaviour
             return;
         LeaveRow();
         dead = true;
+        OwnedBar.Hide(hpBar);
         var move = GetComponent<ZombieMove>();
         if (move is not null)
             move.Enabled = false;
         GetComponent<ZombieAttack>()?.StopAttack();
         Destroy(GameObject, BodyStaySeconds);
     }
+
+    protected override void OnDestroy() => OwnedBar.Release(GameObject, hpBar);
 
     /// <summary>Bar length and offset from hp / maxHp; a zero maximum leaves the bar as it is.</summary>
     protected void UpdateBar()

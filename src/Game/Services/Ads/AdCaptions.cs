@@ -11,6 +11,12 @@ internal static class AdCaptions
 
     public static string RewardEarned(TextLanguage language) => Pick(language, "已获得奖励！", "已獲得獎勵！", "Reward earned!");
 
+    /// <summary>The banner's line: come and play the part of the game it shows, by the title the game gives it.</summary>
+    public static string Offer(TextLanguage language, string title) =>
+        Pick(language, "来试试" + title + "吧！", "來試試" + title + "吧！", "Try " + title + " now!");
+
+    public static string ClickToPlay(TextLanguage language) => Pick(language, "点击开始", "點擊開始", "Click to play");
+
     /// <summary>The interstitial's caption: the seconds before it can be closed, or the plain word once it can.</summary>
     public static string Interstitial(TextLanguage language, int seconds)
     {

@@ -7,6 +7,8 @@ namespace Lawnguard.Game.Services.Ads;
 /// that can be closed after a countdown, and a rewarded video that grants its reward only when watched
 /// to the end. Loads complete after <see cref="LoadDelay"/> seconds of real time (or fail, for tests),
 /// and every event is raised from this object's frame step, never inside the call that caused it.
+/// The banner and the interstitials promote parts of the game itself (<see cref="HouseAdOffers"/>,
+/// in turn); a click on one raises <see cref="OfferChosen"/> and never leaves the game.
 /// </summary>
 public sealed class HouseAds : Behaviour
 {
@@ -15,6 +17,8 @@ public sealed class HouseAds : Behaviour
     private readonly List<PendingLoad> loads = [];
     private readonly List<Action> events = [];
     private readonly List<Action> raising = [];
+    private readonly List<HouseAdOffer> offers = [];
+    private int nextOffer;
     private RewardBasedVideoAd? video;
     private InterstitialAd? shownInterstitial;
     private bool rewardGranted;
@@ -41,6 +45,15 @@ public sealed class HouseAds : Behaviour
     public float BannerReferenceHeight { get; set; } = 100f;
 
     public BannerView? Banner { get; private set; }
+
+    /// <summary>What the banner promotes; null when the build has nothing to offer.</summary>
+    public HouseAdOffer? BannerOffer { get; private set; }
+
+    /// <summary>What the interstitial up now (or the last one) promotes.</summary>
+    public HouseAdOffer? InterstitialOffer { get; private set; }
+
+    /// <summary>A click on the banner or an interstitial chose this part of the game (raised on the frame loop).</summary>
+    public event Action<HouseAdOffer>? OfferChosen;
 
     public FullScreenKind FullScreen { get; private set; }
 
@@ -107,23 +120,47 @@ public sealed class HouseAds : Behaviour
         FullScreenTime = 0f;
     }
 
-    /// <summary>A click on the banner: it opens our own store page.</summary>
+    /// <summary>A click on the banner: the part of the game it promotes opens.</summary>
     public void ClickBanner()
     {
-        if (!IsBannerVisible)
+        if (!IsBannerVisible || BannerOffer is null)
             return;
         var banner = Banner!;
+        var offer = BannerOffer;
         events.Add(banner.RaiseOpening);
-        events.Add(banner.RaiseLeaving);
-        events.Add(() => World.Platform.OpenUrl(GameConfiguration.StorePageUrl));
+        events.Add(() => OfferChosen?.Invoke(offer));
         events.Add(banner.RaiseClosed);
+    }
+
+    /// <summary>A click on the interstitial's picture: it closes, and the part of the game it promotes opens.</summary>
+    public void ClickInterstitial()
+    {
+        if (FullScreen != FullScreenKind.Interstitial || InterstitialOffer is null)
+            return;
+        var offer = InterstitialOffer;
+        CloseFullScreen();
+        events.Add(() => OfferChosen?.Invoke(offer));
+    }
+
+    /// <summary>The next offer the build can open, in turn; null when it has none.</summary>
+    private HouseAdOffer? TakeOffer()
+    {
+        HouseAdOffers.Built(World, offers);
+        if (offers.Count == 0)
+            return null;
+        var offer = offers[nextOffer % offers.Count];
+        nextOffer = (nextOffer + 1) % offers.Count;
+        return offer;
     }
 
     internal void Load(BannerView ad) => Queue(ad, () => ad.State = AdState.Loading, ok =>
     {
         ad.State = ok ? AdState.Loaded : AdState.Failed;
         if (ok)
+        {
+            BannerOffer = TakeOffer();
             ad.RaiseLoaded();
+        }
         else
             ad.RaiseFailed(FailMessage);
     });
@@ -154,6 +191,7 @@ public sealed class HouseAds : Behaviour
             return;
         ad.State = AdState.Showing;
         shownInterstitial = ad;
+        InterstitialOffer = TakeOffer();
         FullScreen = FullScreenKind.Interstitial;
         FullScreenTime = 0f;
         events.Add(ad.RaiseOpening);

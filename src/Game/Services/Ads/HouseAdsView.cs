@@ -2,18 +2,22 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Services.Back;
 
 namespace Lawnguard.Game.Services.Ads;
 
 /// <summary>
 /// Draws the house advertisements on a canvas above everything: the banner strip along the bottom,
-/// and the full-window interstitial and rewarded video with their close buttons.
+/// and the full-window interstitial and rewarded video with their close buttons. The banner and the
+/// interstitial show the offer's picture and title in the player's language; the back key closes a
+/// full-window advertisement once its close button is there.
 /// </summary>
 public sealed class HouseAdsView : Behaviour
 {
     public const string CanvasName = "HouseAdsCanvas";
     public const string BannerName = "HouseAdBanner";
     public const string CloseName = "HouseAdClose";
+    public const string PosterName = "HouseAdPoster";
 
     private HouseAds? layer;
     private GameObject? banner;
@@ -25,6 +29,15 @@ public sealed class HouseAdsView : Behaviour
     private GameObject? close;
     private Text? closeLabel;
     private Text? caption;
+    private Image? bannerPicture;
+    private Text? bannerCaption;
+    private Image? posterPicture;
+    private Text? posterTitle;
+    private Text? posterCaption;
+    private HouseAdOffer? bannerShown;
+    private HouseAdOffer? posterShown;
+    private TextLanguage bannerLanguage;
+    private TextLanguage posterLanguage;
     private int shownSeconds = -1;
     private FullScreenKind shownKind;
 
@@ -39,10 +52,19 @@ public sealed class HouseAdsView : Behaviour
         var strip = UiBuild.Button(root, BannerName, sprites.Get("Menus/ad_banner"),
             new Placement(Anchors.BottomLeft, Anchors.BottomRight, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, layer.BannerReferenceHeight)),
             onClick: layer.ClickBanner);
+        var stripPicture = UiBuild.Image(strip.GameObject, "HouseAdBannerPicture", null, Placement.At(Anchors.Left, 40f, 0f, 120f, 84f));
+        stripPicture.PreserveAspect = true;
+        stripPicture.RaycastTarget = false;
+        var stripCaption = UiBuild.Text(strip.GameObject, "HouseAdBannerCaption", "", Placement.Stretch(Anchors.BottomLeft, Anchors.TopRight, 190f, 0f, 140f, 0f), 46f, TextAnchor.MiddleCenter, Color.White);
 
         var cover = UiBuild.Panel(root, "HouseAdFullScreen", Anchors.BottomLeft, Anchors.TopRight, null, new Color(0.05f, 0.07f, 0.1f, 0.92f));
-        var posterImage = UiBuild.Image(cover.GameObject, "HouseAdPoster", sprites.Get("Menus/ad_poster"), Placement.Center(0f, 40f, 1200f, 675f));
-        posterImage.PreserveAspect = true;
+        var poster = UiBuild.Button(cover.GameObject, PosterName, sprites.Get("Menus/ad_poster"), Placement.Center(0f, 40f, 1200f, 675f), onClick: layer.ClickInterstitial);
+        var posterImage = poster.GetComponent<Image>()!;
+        var offerPicture = UiBuild.Image(poster.GameObject, "HouseAdPosterPicture", null, Placement.Center(0f, 20f, 420f, 280f));
+        offerPicture.PreserveAspect = true;
+        offerPicture.RaycastTarget = false;
+        var offerTitle = UiBuild.Text(poster.GameObject, "HouseAdPosterTitle", "", Placement.At(Anchors.Top, 0f, -40f, 1100f, 130f), 96f, TextAnchor.MiddleCenter, new Color(1f, 0.93f, 0.55f, 1f));
+        var offerCaption = UiBuild.Text(poster.GameObject, "HouseAdPosterCaption", "", Placement.At(Anchors.Bottom, 0f, 50f, 1100f, 80f), 50f, TextAnchor.MiddleCenter, Color.White);
 
         var videoPanel = UiBuild.Panel(cover.GameObject, "HouseAdVideo", Placement.Center(0f, 40f, 1200f, 675f), sprites.Get("Menus/night_bg"));
         var logo = UiBuild.Image(videoPanel.GameObject, "HouseAdVideoLogo", sprites.Get("Menus/logo"), Placement.Center(0f, 40f, 300f, 300f));
@@ -58,8 +80,20 @@ public sealed class HouseAdsView : Behaviour
         var view = root.AddComponent<HouseAdsView>();
         view.layer = layer;
         view.banner = strip.GameObject;
+        view.bannerPicture = stripPicture;
+        view.bannerCaption = stripCaption;
         view.fullScreen = cover.GameObject;
         view.poster = posterImage.GameObject;
+        view.posterPicture = offerPicture;
+        view.posterTitle = offerTitle;
+        view.posterCaption = offerCaption;
+        cover.GameObject.AddComponent<BackAction>().onBack = () =>
+        {
+            // Up over everything, it takes the key whatever happens: nothing behind it may act.
+            if (layer.CanClose)
+                layer.CloseFullScreen();
+            return true;
+        };
         view.video = videoPanel.GameObject;
         view.videoFill = fill;
         view.videoLogo = logo.RectTransform;
@@ -76,6 +110,8 @@ public sealed class HouseAdsView : Behaviour
         if (!ads.IsAlive())
             return;
         SetActive(banner, ads.IsBannerVisible && ads.FullScreen == FullScreenKind.None);
+        if (banner is not null && banner.ActiveSelf)
+            ShowBannerOffer(ads.BannerOffer);
         var kind = ads.FullScreen;
         SetActive(fullScreen, kind != FullScreenKind.None);
         if (kind == FullScreenKind.None)
@@ -91,9 +127,46 @@ public sealed class HouseAdsView : Behaviour
             SetActive(video, kind == FullScreenKind.RewardedVideo);
         }
         if (kind == FullScreenKind.Interstitial)
+        {
+            ShowPosterOffer(ads.InterstitialOffer);
             ShowCountdown(ads);
+        }
         else
+        {
             ShowVideo(ads);
+        }
+    }
+
+    /// <summary>The banner's picture and line, set again only when the offer or the language changed.</summary>
+    private void ShowBannerOffer(HouseAdOffer? offer)
+    {
+        var language = Language;
+        if (ReferenceEquals(offer, bannerShown) && language == bannerLanguage)
+            return;
+        bannerShown = offer;
+        bannerLanguage = language;
+        ShowPicture(bannerPicture, offer);
+        SetCaption(bannerCaption, offer is null ? "" : AdCaptions.Offer(language, offer.Title(language)), language);
+    }
+
+    private void ShowPosterOffer(HouseAdOffer? offer)
+    {
+        var language = Language;
+        if (ReferenceEquals(offer, posterShown) && language == posterLanguage)
+            return;
+        posterShown = offer;
+        posterLanguage = language;
+        ShowPicture(posterPicture, offer);
+        SetCaption(posterTitle, offer?.Title(language) ?? "", language);
+        SetCaption(posterCaption, offer is null ? "" : AdCaptions.ClickToPlay(language), language);
+    }
+
+    private void ShowPicture(Image? image, HouseAdOffer? offer)
+    {
+        if (image is null)
+            return;
+        image.Sprite = offer is null ? null : SpriteCatalog.Of(World).Get(offer.Picture);
+        image.Enabled = image.Sprite is not null;
     }
 
     private static void SetActive(GameObject? obj, bool active)

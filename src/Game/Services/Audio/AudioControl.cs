@@ -3,7 +3,11 @@ using Lawnguard.Engine.Ui;
 
 namespace Lawnguard.Game.Services.Audio;
 
-/// <summary>Binds a scene's music and sound toggles and sliders to the sound service.</summary>
+/// <summary>
+/// Binds a scene's music and sound toggles and sliders to the sound service, and keeps what the
+/// player sets for the next run: a switch at once, a volume once its slider is let go (a drag
+/// changes it every frame, and the store would write its file as often).
+/// </summary>
 public sealed class AudioControl : Behaviour
 {
     public Toggle? musicToggle;
@@ -20,6 +24,7 @@ public sealed class AudioControl : Behaviour
             audio.ResumeMusic();
         else
             audio.PauseMusic();
+        AudioPrefs.SaveSwitches(audio);
     }
 
     public void OnSoundChanged()
@@ -30,19 +35,26 @@ public sealed class AudioControl : Behaviour
             audio.ResumeAllSounds();
         else
             audio.PauseAllSounds();
+        AudioPrefs.SaveSwitches(audio);
     }
 
     public void OnMusicVolume()
     {
-        if (musicSlider is not null)
-            audioManager!.musicVolume = musicSlider.Value;
+        if (musicSlider is null)
+            return;
+        audioManager!.musicVolume = musicSlider.Value;
+        volumesChanged = true;
     }
 
     public void OnSoundVolume()
     {
-        if (soundSlider is not null)
-            audioManager!.soundVolume = soundSlider.Value;
+        if (soundSlider is null)
+            return;
+        audioManager!.soundVolume = soundSlider.Value;
+        volumesChanged = true;
     }
+
+    private bool volumesChanged;
 
     protected override void Awake() => audioManager = AudioManager.GetInstance();
 
@@ -55,5 +67,25 @@ public sealed class AudioControl : Behaviour
         soundToggle?.SetIsOnWithoutNotify(audio.soundOn);
         musicSlider?.SetValueWithoutNotify(audio.musicVolume);
         soundSlider?.SetValueWithoutNotify(audio.soundVolume);
+    }
+
+    protected override void Update()
+    {
+        if (volumesChanged && !World.Input.GetMouseButton(0))
+            SaveVolumes();
+    }
+
+    // A scene that ends under a held slider still keeps the volume it reached.
+    protected override void OnDestroy()
+    {
+        if (volumesChanged)
+            SaveVolumes();
+    }
+
+    private void SaveVolumes()
+    {
+        volumesChanged = false;
+        if (audioManager.IsAlive())
+            AudioPrefs.SaveVolumes(audioManager);
     }
 }

@@ -9,7 +9,8 @@ namespace Lawnguard.Game.Services.Audio;
 /// <summary>
 /// The game's one sound service: a music channel and any number of sound channels, each kind with a
 /// switch and a volume. Made on first use and kept for the whole run, so music and switches carry
-/// across scenes. Nothing starts playing while the game is paused (time scale 0).
+/// across scenes, and starts from the options stored by the last run (<see cref="AudioPrefs"/>).
+/// Nothing starts playing while the game is paused (time scale 0).
 /// </summary>
 public sealed class AudioManager : Behaviour
 {
@@ -89,6 +90,7 @@ public sealed class AudioManager : Behaviour
         manager.obj = host;
         host.AddComponent<FollowWithCamera>();
         manager.musicSource = host.AddComponent<AudioSource>();
+        AudioPrefs.Load(manager);
         world.Platform.FocusChanged += manager.OnFocusChanged;
         return manager;
     }

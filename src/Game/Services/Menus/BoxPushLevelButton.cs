@@ -16,6 +16,7 @@ public sealed class BoxPushLevelButton : Behaviour
     private int level;
     private bool hasLevel;
     private bool pressed;
+    private bool bannerWasShown;
 
     public int LevelNumber => level;
 
@@ -30,7 +31,7 @@ public sealed class BoxPushLevelButton : Behaviour
             return;
         pressed = true;
         AudioManager.GetInstance().PlaySound(clickStartSound);
-        LevelButtons.HideBanner();
+        bannerWasShown = LevelButtons.HideBanner();
         var settings = Settings.control;
         settings.IsFromGame = false;
         settings.IsFromMiniGame = false;
@@ -50,10 +51,10 @@ public sealed class BoxPushLevelButton : Behaviour
 
     private IEnumerator LoadALevel()
     {
-        asyncLoad = World.Scenes.LoadSceneAsync(ModeTable.BoxPush.Scene);
+        asyncLoad = LevelButtons.StartLoad(this, ModeTable.BoxPush.Scene, null, bannerWasShown);
         if (asyncLoad is null)
         {
-            // The scene is not in this build yet: the press is over and may be tried again.
+            // The press is over and may be tried again.
             pressed = false;
             yield break;
         }

@@ -18,11 +18,41 @@ internal static class LevelButtons
             label.Value = level.ToString(CultureInfo.InvariantCulture);
     }
 
-    public static void HideBanner()
+    /// <summary>Hides the banner for a load; true when it was up, so a load that cannot start brings it back.</summary>
+    public static bool HideBanner()
     {
         var ads = AdControl.ControlOrNull;
-        if (ads is not null && ads.HasBanner)
-            ads.bannerView!.Hide();
+        if (ads is null || !ads.HasBanner)
+            return false;
+        var shown = ads.bannerView!.IsShown;
+        ads.bannerView.Hide();
+        return shown;
+    }
+
+    /// <summary>
+    /// Starts loading a level's scene in the background. A scene not in this build (or one that cannot
+    /// be made) ends the press instead: the loading bar goes, the banner comes back as it was, and
+    /// one line goes to the log; null then.
+    /// </summary>
+    public static SceneLoadOperation? StartLoad(Behaviour button, string scene, GameObject? statusBar, bool bannerWasShown)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var scenes = button.World.Scenes;
+        var load = scenes.IsRegistered(scene) ? scenes.LoadSceneAsync(scene) : null;
+        if (load is null)
+            EndPress(button, statusBar, bannerWasShown, "Scene " + scene + " could not be loaded");
+        return load;
+    }
+
+    /// <summary>A press that loads nothing: the loading bar goes, the banner comes back as it was, the reason goes to the log.</summary>
+    public static void EndPress(Behaviour button, GameObject? statusBar, bool bannerWasShown, string reason)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        statusBar?.SetActive(false);
+        var ads = AdControl.ControlOrNull;
+        if (bannerWasShown && ads is not null && ads.HasBanner)
+            ads.bannerView!.Show();
+        button.World.Log.Warning(reason + ": " + button.GameObject.Name + " stays on its page");
     }
 
     public static void FollowLoad(GameObject? fill, SceneLoadOperation? load)

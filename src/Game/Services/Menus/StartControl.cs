@@ -5,6 +5,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Timing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Services.Back;
 using Lawnguard.Game.Services.Wording;
 
 namespace Lawnguard.Game.Services.Menus;
@@ -13,9 +14,9 @@ namespace Lawnguard.Game.Services.Menus;
 /// Runs "MainScene": the start page, the level page, the mini-game menu, a mode's level page and the
 /// box-pushing page (one shown at a time), the options and the rating prompt. On return from a game
 /// it opens the page the player came from, shows the banner and asks once for a rating or shows an
-/// interstitial.
+/// interstitial. The back key goes back one page, as the pages' back buttons do.
 /// </summary>
-public sealed class StartControl : Behaviour
+public sealed class StartControl : Behaviour, IBackHandler
 {
     public const string RatedKey = "Reted";
     public const string CurrentUserKey = "IsCurrentUser";
@@ -141,7 +142,27 @@ public sealed class StartControl : Behaviour
         Settings.control.ShowZombieHPBar = on;
     }
 
-    public void Rate() => World.Platform.OpenUrl(GameConfiguration.StorePageUrl);
+    /// <summary>Opens our store page, the one thing that leaves for a browser; without one it only logs.</summary>
+    public void Rate()
+    {
+        if (World.Platform.CanOpenBrowser)
+            World.Platform.OpenUrl(GameConfiguration.StorePageUrl);
+        else
+            Log.Info("No browser on this machine: the store page is not opened");
+    }
+
+    /// <summary>Closes the overlays and shows the page of a mode, of box pushing, or of the main levels (null).</summary>
+    public void OpenPageOf(string? mode)
+    {
+        hideOption();
+        CanvasRate?.SetActive(false);
+        if (mode is null)
+            GoSelectLevel();
+        else if (mode == ModeTable.BoxPushName)
+            GoBoxPushLevel();
+        else
+            GoMiniGameLevel(mode);
+    }
 
     public void playClickSound() => AudioManager.GetInstance().PlaySound(clickButtonSound);
 
@@ -150,6 +171,24 @@ public sealed class StartControl : Behaviour
     public void startMiniSlot() => World.Scenes.LoadScene(ModeTable.SlotMachine.Scene);
 
     public void Quit() => World.Platform.Quit();
+
+    /// <summary>Back one page: a level page to its menu, a menu to the start page; nothing on the start page.</summary>
+    public bool OnBack()
+    {
+        if (IsShown(CanvasLevel) || IsShown(CanvasMiniGame))
+            GoStart();
+        else if (IsShown(CanvasMiniGameLevel) || IsShown(CanvasBoxPushLevel))
+            GoMiniGame();
+        else
+            return false;
+        return true;
+    }
+
+    protected override void OnEnable() => BackStack.Of(World).Push(this);
+
+    protected override void OnDisable() => BackStack.Of(World).Remove(this);
+
+    private static bool IsShown(GameObject? page) => page is not null && page.ActiveSelf;
 
     /// <summary>Main levels won, plus the battle-mode and maze levels won; box pushing does not count.</summary>
     public bool shouldAskRate()
@@ -279,6 +318,9 @@ public sealed class StartControl : Behaviour
 
     private void ShowPage(GameObject? page)
     {
+        // A page shown again (another mode's levels over the last one's) refreshes its buttons too.
+        if (page is not null && page.ActiveSelf)
+            page.SetActive(false);
         SetPage(CanvasStart, page);
         SetPage(CanvasLevel, page);
         SetPage(CanvasMiniGame, page);

@@ -17,6 +17,7 @@ public sealed class getLevelImage : Behaviour
     private int level;
     private bool hasLevel;
     private bool pressed;
+    private bool bannerWasShown;
 
     public int LevelNumber => level;
 
@@ -31,7 +32,7 @@ public sealed class getLevelImage : Behaviour
         if (pressed)
             return;
         pressed = true;
-        LevelButtons.HideBanner();
+        bannerWasShown = LevelButtons.HideBanner();
         var settings = Settings.control;
         settings.IsFromGame = true;
         settings.IsFromMiniGame = false;
@@ -58,9 +59,10 @@ public sealed class getLevelImage : Behaviour
 
     private IEnumerator LoadALevel()
     {
-        asyncLoad = World.Scenes.LoadSceneAsync(GameScene);
+        asyncLoad = LevelButtons.StartLoad(this, GameScene, StatusBar, bannerWasShown);
         if (asyncLoad is null)
         {
+            // The press is over and may be tried again.
             pressed = false;
             yield break;
         }

@@ -22,6 +22,7 @@ public sealed class getMiniGameImage : Behaviour
     private int level;
     private bool hasLevel;
     private bool pressed;
+    private bool bannerWasShown;
 
     public int LevelNumber => level;
 
@@ -50,7 +51,7 @@ public sealed class getMiniGameImage : Behaviour
             return;
         pressed = true;
         AudioManager.GetInstance().PlaySound(clickStartSound);
-        LevelButtons.HideBanner();
+        bannerWasShown = LevelButtons.HideBanner();
         var settings = Settings.control;
         settings.IsFromGame = false;
         settings.IsFromMiniGame = true;
@@ -82,11 +83,16 @@ public sealed class getMiniGameImage : Behaviour
     {
         var mode = ModeTable.FindEight(Settings.control.miniGame);
         if (mode is null)
+        {
+            LevelButtons.EndPress(this, StatusBar, bannerWasShown, "No mode is chosen");
+            pressed = false;
             yield break;
+        }
         mode.SetLevel(Settings.control, level);
-        asyncLoad = World.Scenes.LoadSceneAsync(mode.Scene);
+        asyncLoad = LevelButtons.StartLoad(this, mode.Scene, StatusBar, bannerWasShown);
         if (asyncLoad is null)
         {
+            // The press is over and may be tried again.
             pressed = false;
             yield break;
         }

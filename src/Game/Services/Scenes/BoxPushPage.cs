@@ -14,6 +14,7 @@ internal static class BoxPushPage
         kit.Title(page, "BoxPushTitle", Words.BoxPushing, Placement.At(Anchors.Top, 0f, -40f, 640f, 110f));
         control.BoxPushCompletedCount = LevelPage.WonCount(kit, page, "BoxPushCompletedCount");
         var scroll = LevelPage.Grid(kit, page, "panelBoxPushLevel", 80);
+        MiniGamePage.ComingSoon(kit, page, page, Placement.At(Anchors.Top, 360f, -45f, 300f, 100f), ModeTable.BoxPush.Scene);
         control.panelBoxPushLevel = scroll.GameObject.RectTransform;
         for (var level = 1; level <= 80; level++)
         {

@@ -28,13 +28,24 @@ internal static class MiniGamePage
         {
             var name = mode.Name;
             var words = new Words(WordTable.Get(mode.TitleEntry, TextLanguage.SimplifiedChinese), WordTable.Get(mode.TitleEntry, TextLanguage.TraditionalChinese), WordTable.Get(mode.TitleEntry, TextLanguage.English));
-            Card(kit, grid, "Mode " + name, PictureNames[getMiniGameImage.PictureIndex(name)], words, Placement.Grid(index++, 3, cell, spacing), () => control.GoMiniGameLevel(name));
+            Card(kit, grid, "Mode " + name, PictureNames[getMiniGameImage.PictureIndex(name)], words, Placement.Grid(index++, 3, cell, spacing), () => control.GoMiniGameLevel(name), mode.Scene);
         }
-        Card(kit, grid, "Mode BoxPush", "Menus/mode_box_push", Words.BoxPushing, Placement.Grid(index, 3, cell, spacing), control.GoBoxPushLevel);
+        Card(kit, grid, "Mode BoxPush", "Menus/mode_box_push", Words.BoxPushing, Placement.Grid(index, 3, cell, spacing), control.GoBoxPushLevel, ModeTable.BoxPush.Scene);
         return page;
     }
 
-    private static void Card(MenuKit kit, GameObject grid, string name, string picture, Words title, Placement place, Action onClick)
+    /// <summary>A plate saying "coming soon", shown by <see cref="ComingSoonMark"/> while the scene is not built.</summary>
+    public static void ComingSoon(MenuKit kit, GameObject owner, GameObject parent, Placement place, string? scene)
+    {
+        var plate = kit.Plate(parent, "ComingSoon", place);
+        kit.Label(plate, "ComingSoonText", Words.ComingSoon, Placement.Fill(), 34f, new Color(1f, 0.85f, 0.25f, 1f));
+        plate.SetActive(false);
+        var mark = owner.AddComponent<ComingSoonMark>();
+        mark.mark = plate;
+        mark.scene = scene;
+    }
+
+    private static void Card(MenuKit kit, GameObject grid, string name, string picture, Words title, Placement place, Action onClick, string scene)
     {
         var button = UiBuild.Button(grid, name, kit.Sprite("Menus/mode_frame_normal"), place, null, onClick);
         HoverSprite.Attach(button, kit.Sprites, "Menus/mode_frame_");
@@ -43,5 +54,6 @@ internal static class MiniGamePage
         image.RaycastTarget = false;
         var plate = kit.Plate(button.GameObject, "CaptionPlate", Placement.At(Anchors.Bottom, 0f, 14f, 292f, 60f));
         kit.Label(plate, "Caption", title, Placement.Fill(), 36f, Color.White);
+        ComingSoon(kit, button.GameObject, button.GameObject, Placement.At(Anchors.Top, 0f, -12f, 220f, 48f), scene);
     }
 }

@@ -33,6 +33,7 @@ internal static class ModeLevelPage
             sprites[i] = kit.Sprite(MiniGamePage.PictureNames[i]);
         var grid = UiBuild.Element(page, "ModeLevels", Placement.Center(0f, -90f, 1320f, 500f)).GameObject;
         var (bar, fill) = kit.LoadingBar(page);
+        MiniGamePage.ComingSoon(kit, page, page, Placement.At(Anchors.Bottom, 0f, 120f, 420f, 80f), null);
         for (var level = 1; level <= 8; level++)
         {
             var button = UiBuild.Button(grid, LevelButtonName.Of(level), kit.Sprite("Menus/mode_frame_normal"),

@@ -3,6 +3,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Services.Back;
 using Lawnguard.Game.Services.Menus;
 
 namespace Lawnguard.Game.Services.Scenes;
@@ -43,11 +44,17 @@ internal static class OptionsOverlay
         fresh.SetActive(false);
         control.OptionPanelNew = fresh;
 
-        kit.WideButton(board, "CloseOption", Words.Close, Placement.At(Anchors.Bottom, 0f, 40f, 320f, 100f), () =>
+        void Close()
         {
             control.playClickSound();
             control.hideOption();
-        }, 44f);
+        }
+        kit.WideButton(board, "CloseOption", Words.Close, Placement.At(Anchors.Bottom, 0f, 40f, 320f, 100f), Close, 44f);
+        overlay.AddComponent<BackAction>().onBack = () =>
+        {
+            Close();
+            return true;
+        };
         overlay.SetActive(false);
         return overlay;
     }

@@ -1,6 +1,7 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Services.Back;
 using Lawnguard.Game.Services.Menus;
 
 namespace Lawnguard.Game.Services.Scenes;
@@ -23,11 +24,18 @@ internal static class RatePrompt
             control.Rate();
             overlay.SetActive(false);
         }, 44f);
-        kit.WideButton(board, "LaterButton", Words.Later, Placement.At(Anchors.Bottom, 190f, 60f, 320f, 110f), () =>
+        void Later()
         {
             control.playClickSound();
             overlay.SetActive(false);
-        }, 44f);
+        }
+        kit.WideButton(board, "LaterButton", Words.Later, Placement.At(Anchors.Bottom, 190f, 60f, 320f, 110f), Later, 44f);
+        // Back is "later", never "rate": only a deliberate press opens the browser.
+        overlay.AddComponent<BackAction>().onBack = () =>
+        {
+            Later();
+            return true;
+        };
         overlay.SetActive(false);
         return overlay;
     }

@@ -26,4 +26,5 @@ internal readonly record struct Words(string Simplified, string Traditional, str
     public static readonly Words NewPlayerTip = new("提示：血条显示植物和僵尸还能承受多少伤害", "提示：血條顯示植物和殭屍還能承受多少傷害", "Tip: health bars show how much a plant or zombie can still take");
     public static readonly Words Loading = new("加载中……", "載入中……", "Loading...");
     public static readonly Words Levels = new("关卡", "關卡", "Levels");
+    public static readonly Words ComingSoon = new("即将推出", "即將推出", "Coming soon");
 }

@@ -120,6 +120,23 @@ public sealed class BattleSetUpTests
     }
 
     [Fact]
+    public void A_stage_that_cannot_be_read_is_told_with_a_way_back()
+    {
+        using var game = new BattleHarness();
+        game.StageBytes("Stage2", [1, 2, 3]);
+        game.Settings.Level = 2;
+        game.Load();
+        game.Host.RunSeconds(3f);
+
+        var panel = game.World.Find("MsgStageError");
+        Assert.True(panel is not null, string.Join("\n", game.Host.Log.Captured.Select(e => e.Text)));
+        Assert.Equal("This level could not be read", panel.Transform.Find("Title")!.GameObject.GetComponent<Engine.Ui.Text>()!.Value);
+        new Engine.Hosting.Player(game.Host).Click("ButtonStageBack");
+        game.Host.RunSeconds(1f);
+        Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
     public void A_malformed_stage_stops_the_set_up_the_same_way()
     {
         using var game = new BattleHarness();

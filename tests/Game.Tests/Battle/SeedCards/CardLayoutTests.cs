@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
+using Lawnguard.Game.Battle.SeedCards;
 
 namespace Lawnguard.Game.Tests.Battle.SeedCards;
 
@@ -44,6 +45,20 @@ public sealed class CardLayoutTests
             Assert.False(panel.Overlaps(rect), "a bar card sits under the dialog: " + rect);
             Assert.True(rect.X >= -1f, "a bar card is cut at the left edge: " + rect);
         }
+    }
+
+    [Fact]
+    public void The_yellow_limit_has_a_dark_outline_so_it_reads_on_the_parchment()
+    {
+        using var game = new CardsGame(5).OpenChoice();
+        var title = NewCardSelect.FindDescendant(game.World.Find(SeedCardNames.SelectDialog)!.Transform, "MaxmumText")!.GameObject.GetComponent<Text>()!;
+        Assert.Equal("Choose your plants, up to 5", title.DisplayText);
+        var limit = Assert.Single(title.Runs, r => r.HasColor);
+        Assert.Equal(title.DisplayText.Length - 1, limit.Start);
+        Assert.Equal(1f, title.RunOutline.A);
+        // Darker than the yellow it rims and than the parchment under it.
+        Assert.True(title.RunOutline.R + title.RunOutline.G + title.RunOutline.B < 0.6f);
+        Assert.True(title.RunOutlineWidth >= 2f);
     }
 
     [Theory]

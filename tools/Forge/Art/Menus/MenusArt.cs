@@ -37,6 +37,7 @@ internal sealed class MenusArt : IArtGroup
         Ui(book, "Menus/score_box", 360, 96, c => Marks.ScoreBox(c, 360, 96));
         book.Add(new SpriteArt("Menus/plate", Supersampler.Render(120, 80, c => Marks.Plate(c, 120, 80)), 0.5, 0.5, PixelsPerUnit.Ui, [36, 36, 36, 36]));
         Ui(book, "Menus/mode_box_push", 240, 160, c => ModePictures.Draw(c, 8, 240, 160));
+        Ui(book, "Menus/mode_adventure", 240, 160, c => ModePictures.Draw(c, 9, 240, 160));
 
         string[] modes = ["seeing_star", "slot_machine", "little_zombie", "last_stand", "zombie_quick", "invisible_zombie", "bowling", "maze"];
         for (var i = 0; i < modes.Length; i++)
@@ -45,8 +46,8 @@ internal sealed class MenusArt : IArtGroup
             Ui(book, "Menus/mode_" + modes[i], 240, 160, c => ModePictures.Draw(c, index, 240, 160));
         }
 
-        Ui(book, "Menus/ad_banner", 960, 100, c => HouseAdArt.Banner(c, 960, 100, lettering));
-        Ui(book, "Menus/ad_poster", 800, 450, c => HouseAdArt.Poster(c, 800, 450, lettering));
+        Ui(book, "Menus/ad_banner", 960, 100, c => HouseAdArt.Banner(c, 960, 100));
+        Ui(book, "Menus/ad_poster", 800, 450, c => HouseAdArt.Poster(c, 800, 450));
     }
 
     private static void World(SpriteBook book, string name, int w, int h, Action<SKCanvas> draw) =>

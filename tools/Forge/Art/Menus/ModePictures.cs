@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Lawnguard.Forge.Art.Menus;
 
-/// <summary>One picture per battle mode and the maze, in the order the mode-level buttons index them.</summary>
+/// <summary>
+/// One picture per battle mode and the maze, in the order the mode-level buttons index them, then
+/// box pushing (8) and the main levels (9).
+/// </summary>
 internal static class ModePictures
 {
     public static void Draw(SKCanvas c, int index, float w, float h)
@@ -23,6 +26,7 @@ internal static class ModePictures
             case 5: Invisible(c, w, h); break;
             case 6: Bowling(c, w, h); break;
             case 7: Maze(c, w, h); break;
+            case 9: Adventure(c, w, h); break;
             default: Crates(c, w, h); break;
         }
     }
@@ -36,6 +40,38 @@ internal static class ModePictures
             Marks.Star(c, s, true);
             c.Restore();
         }
+    }
+
+    /// <summary>The main levels: a pod on the lawn spitting a pea at a zombie coming in.</summary>
+    private static void Adventure(SKCanvas c, float w, float h)
+    {
+        using (var lawn = Ink.RoundRect(new SKRect(6, h * 0.7f, w - 6, h - 6), 14))
+        {
+            using var shader = Ink.Vertical(h * 0.7f, h - 6, Palette.GrassDayLight, Palette.GrassDayDark);
+            Ink.Fill(c, lawn, shader);
+        }
+
+        var px = w * 0.28f;
+        var py = h * 0.55f;
+        var r = h * 0.22f;
+        using (var pod = Ink.Circle(px, py, r))
+        {
+            using var shader = Ink.Ball(new SKRect(px - r, py - r, px + r, py + r), Palette.LeafLight, Palette.Leaf);
+            Ink.Shape(c, pod, shader, Palette.LeafOutline, 3);
+        }
+
+        using (var lips = Ink.Oval(new SKRect(px + (r * 0.75f), py - (r * 0.28f), px + (r * 1.25f), py + (r * 0.28f))))
+            Ink.Shape(c, lips, Palette.Leaf, Palette.LeafOutline, 3);
+        Ink.Eye(c, px + (r * 0.25f), py - (r * 0.25f), r * 0.22f, r * 0.26f, 0.6f, 0f, Palette.LeafOutline);
+        using (var leaf = Ink.Leaf(new SKPoint(px - (r * 0.2f), py + (r * 0.95f)), new SKPoint(px - (r * 1.1f), py + (r * 1.05f)), r * 0.4f))
+            Ink.Shape(c, leaf, Palette.Leaf, Palette.LeafOutline, 2.5f);
+        using (var pea = Ink.Circle(w * 0.55f, py, r * 0.22f))
+        {
+            using var shader = Ink.Ball(new SKRect((w * 0.55f) - (r * 0.22f), py - (r * 0.22f), (w * 0.55f) + (r * 0.22f), py + (r * 0.22f)), Palette.LeafLight, Palette.Leaf);
+            Ink.Shape(c, pea, shader, Palette.LeafOutline, 2.5f);
+        }
+
+        Head(c, w * 0.78f, h * 0.5f, h * 0.2f);
     }
 
     private static void Slots(SKCanvas c, float w, float h)

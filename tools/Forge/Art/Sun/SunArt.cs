@@ -13,8 +13,10 @@ internal sealed class SunArt : IArtGroup
         ArgumentNullException.ThrowIfNull(book);
         book.Add(new SpriteArt("Sun/sun", Supersampler.Render(136, 136, c => SunDisc(c, 68, 68, 64)), 0.5, 0.5, PixelsPerUnit.World));
         book.Add(new SpriteArt("Sun/little_sun", Supersampler.Render(96, 96, c => SunDisc(c, 48, 48, 45)), 0.5, 0.5, PixelsPerUnit.World));
-        // Pivoted 20 pixels under its top: the counter's point is the HUD's top row, this close to the screen's edge.
-        book.Add(new SpriteArt("Sun/counter", Supersampler.Render(120, 112, Counter), 0.5, 92.0 / 112.0, PixelsPerUnit.World));
+        // Pivoted 27.04 pixels under its top: the counter's point is the HUD's top row, and the picture
+        // then stays under the screen's top edge on a tall screen and, on a wide one, its plate ends
+        // above where the lawn begins (y 2.3).
+        book.Add(new SpriteArt("Sun/counter", Supersampler.Render(120, 112, Counter), 0.5, 84.96 / 112.0, PixelsPerUnit.World));
     }
 
     internal static void SunDisc(SKCanvas c, float cx, float cy, float r)

@@ -10,6 +10,7 @@ using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.Hud;
 using Lawnguard.Game.Battle.Menus;
 using Lawnguard.Game.Battle.SeedCards.Templates;
+using Lawnguard.Game.Battle.Zombies.Templates;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Wording;
 
@@ -39,14 +40,19 @@ public static class SeedCardsLayout
 
     /// <summary>
     /// How far the centres of the counter's and the box's pictures hang below their objects' points:
-    /// both are pivoted near their top so they stay whole under the screen's top edge.
+    /// both are pivoted near their top so they stay whole under the screen's top edge, and the
+    /// counter's plate ends above where the lawn begins (y 2.3 on wide screens), so it never floats
+    /// over it, not even while the camera looks at the street for the card choice.
     /// </summary>
-    public const float CounterDrop = 0.225f;
+    public const float CounterDrop = 0.181f;
+
+    public const float CounterHalfHeight = 0.35f;
 
     public const float ShovelBoxDrop = 0.175f;
 
     public static readonly Color CounterTextColor = new(0.3f, 0.2f, 0.05f, 1f);
     public static readonly Color LabelColor = new(0.36f, 0.22f, 0.08f, 1f);
+    public static readonly Color LimitOutline = new(0.33f, 0.18f, 0.04f, 1f);
 
     /// <summary>All of it; <paramref name="chooseCards"/> false for the scenes that skip the choice.</summary>
     public static void Place(World world, GameController controller, BattleHudObjects hud, Menu? menu, bool chooseCards = true)
@@ -159,23 +165,48 @@ public static class SeedCardsLayout
 
     /// <summary>
     /// "Cards": the bar the picked cards stand on, one under another from the top. Ten cards of 108
-    /// are a screen's height, so the bar's area is scaled to leave the HUD's top row and the banner
-    /// free, and moved so the bar still starts at the left edge.
+    /// are a screen's height, so the bar's area is scaled (<see cref="BarScale"/>) to fit under the
+    /// sun counter and to keep clear of the lawn mowers, and held against the screen's left edge.
     /// </summary>
     public static RectTransform CardBar(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var canvas = UiBuild.Canvas("CardBar", BarCanvasOrder, world);
-        var area = UiBuild.Element(canvas.GameObject, "CardBarArea", Placement.Center(BarAreaOffset.X, BarAreaOffset.Y, 1920f, 1080f));
-        area.LocalScale = new Vector3(BarAreaScale, BarAreaScale, 1f);
+        var narrow = CardPosition.IsNarrow(world);
+        var scale = BarScale(world);
+        // The area turns about its centre, which the bar's x is counted from, so only the anchor moves to the left edge.
+        var centreX = HudColumn.Margin - (scale * CardLeftFromCentre(narrow));
+        var centreY = 540f - BarTopClearance(world) - (540f * scale);
+        var place = new Placement(Anchors.Left, Anchors.Left, new Vector2(0.5f, 0.5f), new Vector2(centreX, centreY), new Vector2(1920f, 1080f));
+        var area = UiBuild.Element(canvas.GameObject, "CardBarArea", place);
+        area.LocalScale = new Vector3(scale, scale, 1f);
         var bar = UiBuild.Element(area.GameObject, SeedCardNames.CardsBar, Placement.Center(CardPosition.BarX(false), 0f, CardTemplates.Width, 1080f));
         canvas.GameObject.AddComponent<CardPosition>().CardsTransform = bar;
         return bar;
     }
 
-    public const float BarAreaScale = 0.78f;
+    /// <summary>The card bar's scale for the screen: as large as the room left of the mowers allows, up to the one that fits ten cards.</summary>
+    public static float BarScale(World world) =>
+        HudColumn.CardScale(world, LawnMowers.LeftReach, CardPosition.CardWidth(CardPosition.IsNarrow(world)));
 
-    public static readonly Vector2 BarAreaOffset = new(-157f, -40f);
+    /// <summary>A card's left edge from the centre of its unscaled area, which the bar's x is counted from.</summary>
+    public static float CardLeftFromCentre(bool narrow) => CardPosition.BarX(narrow) - (CardPosition.CardWidth(narrow) / 2f);
+
+    /// <summary>Canvas units from the screen's top to the first card: the sun counter and a margin.</summary>
+    public static float BarTopClearance(World world)
+    {
+        var tall = CameraFit.IsTall(world);
+        var counterBottom = CameraFit.TopY(tall) - CounterDrop - CounterHalfHeight;
+        return ((CameraFit.CameraSize(tall) - counterBottom) * HudColumn.UnitsPerWorld(world)) + HudColumn.Margin;
+    }
+
+    /// <summary>The right edge of the cards in canvas units from the screen's centre.</summary>
+    public static float BarRight(World world)
+    {
+        var narrow = CardPosition.IsNarrow(world);
+        var scale = BarScale(world);
+        return (-540f * DeviceShape.Aspect(world.Platform)) + HudColumn.Margin + (scale * CardPosition.CardWidth(narrow));
+    }
 
     /// <summary>"NewCardSelectDialog": the offer in a scrolling list, the pick limit, submit and reset. Hidden.</summary>
     public static GameObject Dialog(World world)
@@ -184,11 +215,14 @@ public static class SeedCardsLayout
         var sprites = SpriteCatalog.Of(world);
         var canvas = UiBuild.Canvas(SeedCardNames.SelectDialog, DialogCanvasOrder, world);
         var root = canvas.GameObject;
-        var (x, width) = DialogPlace(DeviceShape.Aspect(world.Platform));
+        var (x, width) = DialogPlace(DeviceShape.Aspect(world.Platform), BarRight(world));
         var panel = UiBuild.Panel(root, "Panel", Placement.Center(x, 50f, width, 980f), sprites.Get("Ui/panel_wood")).GameObject;
 
         var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -56f, 960f, 56f), 44f, TextAnchor.MiddleCenter, LabelColor);
         title.Font = WordingLabel.EnglishFont;
+        // The limit is the yellow run: a dark edge makes it read on the parchment.
+        title.RunOutline = LimitOutline;
+        title.RunOutlineWidth = 2.5f;
         var limit = title.GameObject.AddComponent<MaxmumText>();
         limit.descriptionCN = "选择你的植物，最多";
         limit.descriptionTW = "選擇你的植物，最多";
@@ -223,15 +257,14 @@ public static class SeedCardsLayout
     public const float PauseButtonReach = 230f;
 
     /// <summary>
-    /// The dialog's centre and width: between the card bar (which shows the picks beside it) and the
-    /// pause button of the top right corner, never right of 130 on wide screens, narrower only where
-    /// the two leave less room. The canvas is 1080 units high, so half its width is 540 times the
-    /// screen's width per height.
+    /// The dialog's centre and width: between the card bar (which shows the picks beside it; its
+    /// right edge <paramref name="barRight"/> from the centre) and the pause button of the top right
+    /// corner, never right of 130 on wide screens, narrower only where the two leave less room. The
+    /// canvas is 1080 units high, so half its width is 540 times the screen's width per height.
     /// </summary>
-    public static (float X, float Width) DialogPlace(float aspect)
+    public static (float X, float Width) DialogPlace(float aspect, float barRight)
     {
-        var narrow = aspect <= CardPosition.NarrowRatio;
-        var left = BarAreaOffset.X + (BarAreaScale * (CardPosition.BarX(narrow) + (CardPosition.CardWidth(narrow) / 2f))) + 10f;
+        var left = barRight + 10f;
         var right = (540f * aspect) - PauseButtonReach;
         return (MathF.Min(130f, (left + right) / 2f), MathF.Min(DialogWidth, right - left));
     }

@@ -10,6 +10,9 @@ public static class LawnMowers
 {
     public const string Template = "LawnMower";
     public const float MowerX = -2.25f;
+
+    /// <summary>The left edge of a mower's picture: the card bar keeps clear of it.</summary>
+    public const float LeftReach = MowerX - 0.375f;
     public const float Speed = 4f;
 
     public static void Register(World world)

@@ -103,7 +103,7 @@ public static class ZombieAnimators
             // glides over the plant to catch up, so the vault reads as one movement.
             var jumpLength = Clip(Jump)?.Length ?? 1f;
             b.State(Jump, Clip(Jump)).Loop(false).Hook(new JumpAction())
-                .Key(new TransformCurve("", AnimatedProperty.LocalPosition, new TransformKey(0f, new Vector3(1f, 0f, 0f)), new TransformKey(jumpLength, Vector3.Zero)))
+                .Key(new TransformCurve("", AnimatedProperty.LocalPosition, new TransformKey(0f, new Vector3(1f, -ZombieTemplates.BodyDrop, 0f)), new TransformKey(jumpLength, new Vector3(0f, -ZombieTemplates.BodyDrop, 0f))))
                 .State(GiveUp, Clip(GiveUp)).Loop(false);
             b.Transition(Run, HeadlessWalk).Less("hp", headAt)
                 .Transition(Run, Jump).If("jump")

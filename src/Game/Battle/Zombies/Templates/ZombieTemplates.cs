@@ -22,6 +22,12 @@ public static class ZombieTemplates
     public const string BarBackSprite = "Zombies/hpBarBack";
     public const string BarFillSprite = "Zombies/hpBarFill";
 
+    /// <summary>
+    /// The body is drawn this much below the zombie's point: the tallest hats then stay under the
+    /// screen's top edge in the top row on a wide screen (the view ends 1.4 above that row).
+    /// </summary>
+    public const float BodyDrop = 0.03f;
+
     /// <summary>Under every body; above the lawn.</summary>
     public const int ShadowOrder = 900;
 
@@ -46,7 +52,7 @@ public static class ZombieTemplates
         var sounds = ZombieSounds.Of(world);
         var root = new GameObject(day ? kind.DayTemplate : kind.NightTemplate, world) { Tag = ZombieTag };
         TemplateParts.SpriteChild(root, "shadow", ShadowSprite, new Vector3(0f, 0.02f, 0f), ShadowOrder);
-        var body = TemplateParts.SpriteChild(root, "zombie", null, Vector3.Zero, 1002);
+        var body = TemplateParts.SpriteChild(root, "zombie", null, new Vector3(0f, -BodyDrop, 0f), 1002);
         var animator = body.AddComponent<Animator>();
         var lostPaper = kind.Variant == ZombieVariant.Newspaper ? new LostPaperAction { angrySound = sounds.Roar } : null;
         animator.Controller = ZombieAnimators.Build(kind, day, SpriteCatalog.Of(world), lostPaper);

@@ -1,0 +1,144 @@
+using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Hosting;
+using Lawnguard.Game.Battle.Menus;
+using Lawnguard.Game.Services;
+using Lawnguard.Game.Services.Ads;
+using Lawnguard.Game.Services.Back;
+using Lawnguard.Game.Tests.Support;
+using Microsoft.Xna.Framework.Input;
+
+namespace Lawnguard.Game.Tests.Services;
+
+/// <summary>Escape does what a phone's back button does: closes what is on top, goes back a page, pauses a battle.</summary>
+public sealed class BackKeyTests
+{
+    private static void Back(HeadlessHost host) => new Player(host).Key(Keys.Escape).Frames(1);
+
+    [Fact]
+    public void The_last_handler_acts_first_one_that_declines_passes_the_press_on_and_a_destroyed_one_is_skipped()
+    {
+        using var game = new ServicesHost();
+        var calls = new List<string>();
+        BackAction Handler(string name, bool acts)
+        {
+            var action = new GameObject(name, game.World).AddComponent<BackAction>();
+            action.onBack = () =>
+            {
+                calls.Add(name);
+                return acts;
+            };
+            return action;
+        }
+        var page = Handler("page", true);
+        var gone = Handler("gone", true);
+        Handler("declines", false);
+        game.World.Destroy(gone.GameObject);
+        game.Host.Step();
+
+        Back(game.Host);
+        Assert.Equal(["declines", "page"], calls);
+
+        calls.Clear();
+        page.GameObject.SetActive(false);
+        Assert.False(BackStack.Of(game.World).Back());
+        Assert.Equal(["declines"], calls);
+        Assert.Single(BackStack.Of(game.World).Handlers);
+    }
+
+    [Fact]
+    public void On_the_start_screen_back_goes_one_page_back_and_does_nothing_on_the_start_page()
+    {
+        using var run = new StartScreenHost();
+        var control = run.Enter();
+        var host = run.Game.Host;
+
+        control.GoMiniGameLevel("Bowling");
+        host.Step();
+        Back(host);
+        Assert.True(control.CanvasMiniGame!.ActiveSelf);
+        Back(host);
+        Assert.True(control.CanvasStart!.ActiveSelf);
+        Back(host);
+        Assert.True(control.CanvasStart.ActiveSelf);
+        Assert.False(host.Platform.QuitRequested);
+
+        control.GoBoxPushLevel();
+        host.Step();
+        Back(host);
+        Assert.True(control.CanvasMiniGame.ActiveSelf);
+        control.GoSelectLevel();
+        host.Step();
+        Back(host);
+        Assert.True(control.CanvasStart.ActiveSelf);
+    }
+
+    [Fact]
+    public void Back_closes_the_options_and_the_rating_prompt_before_it_touches_the_page_under_them()
+    {
+        using var run = new StartScreenHost();
+        var control = run.Enter();
+        var host = run.Game.Host;
+        control.GoSelectLevel();
+        new Player(host).Click("BackButton").Click("OptionButton");
+        Assert.True(control.CanvasOption!.ActiveSelf);
+
+        Back(host);
+        Assert.False(control.CanvasOption.ActiveSelf);
+        Assert.True(control.CanvasStart!.ActiveSelf);
+
+        control.GoSelectLevel();
+        control.CanvasRate!.SetActive(true);
+        host.Step();
+        Back(host);
+        Assert.False(control.CanvasRate.ActiveSelf);
+        Assert.True(control.CanvasLevel!.ActiveSelf);
+        Assert.Empty(host.Platform.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_full_window_advertisement_takes_the_key_and_closes_only_once_its_close_button_shows()
+    {
+        using var run = new StartScreenHost();
+        var control = run.Enter();
+        var host = run.Game.Host;
+        control.GoSelectLevel();
+        AdControl.control.showGoogleAd();
+        host.Step();
+        Assert.Equal(FullScreenKind.Interstitial, run.Ads.FullScreen);
+
+        Back(host);
+        Assert.Equal(FullScreenKind.Interstitial, run.Ads.FullScreen);
+        Assert.True(control.CanvasLevel!.ActiveSelf);
+
+        host.RunSeconds(run.Ads.CloseDelay);
+        Back(host);
+        Assert.Equal(FullScreenKind.None, run.Ads.FullScreen);
+        Assert.True(control.CanvasLevel.ActiveSelf);
+        Back(host);
+        Assert.True(control.CanvasStart!.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_a_battle_back_pauses_and_resumes_and_leaves_a_finished_battle_for_its_level_page()
+    {
+        using var game = new BattleHarness();
+        game.Load();
+        game.RunToBattle();
+        var panel = game.World.Find("BattleMenus")!.Transform.Find("PausePanel")!.GameObject;
+
+        Back(game.Host);
+        Assert.Equal(0f, game.World.Time.TimeScale);
+        Assert.True(panel.ActiveSelf);
+        Assert.True(game.World.Find("ButtonPause")!.GetComponent<ButtonPause>()!.IsPaused);
+
+        Back(game.Host);
+        Assert.Equal(1f, game.World.Time.TimeScale);
+        Assert.False(panel.ActiveSelf);
+
+        game.Menu.MsgLoss!.SetActive(true);
+        Back(game.Host);
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
+        Assert.True(game.Settings.IsFromGame || game.World.FindObjectOfType<Lawnguard.Game.Services.Menus.StartControl>()!.CanvasLevel!.ActiveSelf);
+    }
+}
