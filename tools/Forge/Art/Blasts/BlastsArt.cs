@@ -29,6 +29,9 @@ internal sealed class BlastsArt : IArtGroup
 
     public string Name => "blasts";
 
+    /// <summary>One atlas per effect ("blasts_tomatobomben"), so a lawn loads only the blasts its cards can set off.</summary>
+    public string? PartOf(string spriteName) => ArtParts.Template(spriteName, "Blasts/");
+
     public void Draw(SpriteBook book)
     {
         ArgumentNullException.ThrowIfNull(book);
