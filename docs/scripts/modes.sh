@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Level 1 of each battle mode, started from the mini-games page and played to its win by
 # docs/scripts/modes-NAME.txt under a virtual display; each run keeps one picture of the mode in play
-# in docs/modes/ and says whether the level's completion key was set. Names: slot-machine last-stand
+# in docs/modes/ and says whether the level's completion key was set; after bowling is won, a second
+# run on its data folder pictures the bowling page with level 1 marked. Names: slot-machine last-stand
 # quick-zombies little-zombies invisible-zombies seeing-stars bowling (all when none is given).
 # Run from the repository root after `dotnet build src/Desktop -c Release`.
 set -uo pipefail
@@ -23,6 +24,11 @@ for name in "${names[@]}"; do
     --exit-after "$(echo "$last + 5" | bc)" >/dev/null 2>&1
   if grep -qx "${keys[$name]}=1" "$data/prefs.txt" 2>/dev/null; then
     echo "$name: won (${keys[$name]}=1)"
+    if [ "$name" = bowling ]; then
+      # The program again on the same data folder: the bowling page marks level 1 won.
+      ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1920x1080x24" \
+        dotnet "$dll" --data-dir "$data" --window 1280x720 --input-script docs/scripts/modes-won-page.txt --exit-after 20 >/dev/null 2>&1
+    fi
   else
     echo "$name: not won"
     failed=1

@@ -34,6 +34,8 @@ internal static class LawnBench
         Measure("45 pea pods + 150 zombies + their peas", plants: true, shoot: true);
         Measure("45 mixed shooters (a row each of pea, double, frost pods, split corns, star fruits) + 150 zombies", plants: true, shoot: true, Mixed);
         Measure("45 cacti + 150 zombies + their spikes", plants: true, shoot: true, Cacti);
+        Measure("45 of the one-off lawn's plants (a row each of fume caps, gloom caps, spikeweeds and spike rocks, cacti, shy caps) + 150 zombies", plants: true, shoot: true, AreaLawn);
+        Measure("the same lawn with a bomb going off every second (tomato, carrot, frost cap in turn), burnt zombies replaced", plants: true, shoot: true, AreaLawn, bombs: true);
     }
 
     /// <summary>The kind of shooter for each row of the mixed lawn.</summary>
@@ -41,7 +43,10 @@ internal static class LawnBench
 
     private static readonly string[] Cacti = [PlantNames.Cactus, PlantNames.Cactus, PlantNames.Cactus, PlantNames.Cactus, PlantNames.Cactus];
 
-    private static void Measure(string label, bool plants, bool shoot, string[]? kinds = null)
+    /// <summary>The spike row alternates spikeweeds and spike rocks.</summary>
+    private static readonly string[] AreaLawn = [PlantNames.FumeCap, PlantNames.GloomCap, PlantNames.Spikeweed, PlantNames.Cactus, PlantNames.ShyCap];
+
+    private static void Measure(string label, bool plants, bool shoot, string[]? kinds = null, bool bombs = false)
     {
         using var host = new HeadlessHost(1f / 60f, GameSetup.Configure);
         host.Log.Capture = false;
@@ -54,7 +59,9 @@ internal static class LawnBench
         model.Init();
         if (plants)
             PlacePlants(world, shoot ? 9f : 0.5f, kinds);
-        SpawnZombies(world, model, 5.9f, 0.03f);
+        SpawnZombies(world, model);
+        if (bombs)
+            new GameObject("BombDriver", world).AddComponent<BombDriver>();
 
         var figures = FrameMeter.Steady(host, Warmup, Frames);
         var peas = 0;
@@ -73,50 +80,54 @@ internal static class LawnBench
             var template = world.Templates.Get(kinds?[row] ?? PlantNames.PeaPod)!;
             for (var col = 0; col < StageMap.colCount; col++)
             {
-                var plant = world.Instantiate(template, StageMap.GetPlantPos(row, col), Quaternion.Identity);
+                var kind = template.Name == PlantNames.Spikeweed && col % 2 == 1 ? world.Templates.Get(PlantNames.SpikeRock)! : template;
+                var plant = world.Instantiate(kind, StageMap.GetPlantPos(row, col), Quaternion.Identity);
                 plant.GetComponent<PlantGrow>()!.grow(row, col);
-                if (plant.GetComponent<PlantShoot>() is { } shoot)
+                // Star fruits keep their own radius, as before the plants of the one-off lawn.
+                if (plant.GetComponent<PlantAttack>() is { } attack and not Starfruit)
                 {
-                    shoot.range = range;
-                    shoot.timer = BattleRandom.Of(world).Range(0f, shoot.cd);
+                    attack.range = range;
+                    attack.timer = BattleRandom.Of(world).Range(0f, attack.cd);
                 }
                 else if (plant.GetComponent<SplitCorn>() is { } corn)
                 {
                     corn.range = range;
                 }
-                else if (plant.GetComponent<Cactus>() is { } cactus)
+                else if (plant.GetComponent<PlantSpike>() is { } spike)
                 {
-                    cactus.range = range;
-                    cactus.timer = BattleRandom.Of(world).Range(0f, cactus.cd);
+                    // Every zombie of the row is under it, and it never wears out.
+                    spike.range = range;
+                    spike.attackCount = int.MaxValue / 2;
+                    spike.timer = BattleRandom.Of(world).Range(0f, spike.cd);
                 }
             }
         }
     }
 
-    /// <summary>
-    /// 150 zombies of five kinds, 30 a row from <paramref name="firstX"/> on, <paramref name="spacing"/>
-    /// apart along their row, standing still and too tough to die.
-    /// </summary>
-    internal static void SpawnZombies(World world, GameModel model, float firstX, float spacing)
+    private static readonly string[] ZombieKinds = ["DayZombie1", "DayZombie2", "DayMonsterZombie", "DayPanheadZombie", "DayMummyZombie"];
+
+    private static void SpawnZombies(World world, GameModel model)
     {
-        string[] kinds = ["DayZombie1", "DayZombie2", "DayMonsterZombie", "DayPanheadZombie", "DayMummyZombie"];
         for (var i = 0; i < 150; i++)
-        {
-            var row = i % StageMap.rowCount;
-            var x = firstX + (i / StageMap.rowCount * spacing);
-            var zombie = world.Instantiate(world.Templates.Get(kinds[i % kinds.Length])!, new Vector3(x, StageMap.GetPlantPos(row, 0).Y, 0f), Quaternion.Identity);
-            var move = zombie.GetComponent<ZombieMove>()!;
-            move.row = row;
-            move.speed = 0f;
-            // A paper zombie shot out of its paper walks on at its angry speed: keep it in place too.
-            if (move is PaperZombieMove paper)
-                paper.angrySpeed = 0f;
-            var healthy = zombie.GetComponent<ZombieHealthy>()!;
-            healthy.hp = int.MaxValue / 2;
-            healthy.maxHp = healthy.hp;
-            healthy.lostHeadHp = 0;
-            zombie.GetComponent<ZombieSpriteDisplay>()!.SetOrderByRow(row);
-            model.zombieLists[row].Add(zombie);
-        }
+            SpawnZombie(world, model, i % StageMap.rowCount, i);
+    }
+
+    /// <summary>The <paramref name="i"/>th zombie of the lawn, in its row, held in place and too tough to fall.</summary>
+    internal static void SpawnZombie(World world, GameModel model, int row, int i)
+    {
+        var x = 5.9f + (i / StageMap.rowCount % 30 * 0.03f);
+        var zombie = world.Instantiate(world.Templates.Get(ZombieKinds[i % ZombieKinds.Length])!, new Vector3(x, StageMap.GetPlantPos(row, 0).Y, 0f), Quaternion.Identity);
+        var move = zombie.GetComponent<ZombieMove>()!;
+        move.row = row;
+        move.speed = 0f;
+        // A paper zombie shot out of its paper walks on at its angry speed: keep it in place too.
+        if (move is PaperZombieMove paper)
+            paper.angrySpeed = 0f;
+        var healthy = zombie.GetComponent<ZombieHealthy>()!;
+        healthy.hp = int.MaxValue / 2;
+        healthy.maxHp = healthy.hp;
+        healthy.lostHeadHp = 0;
+        zombie.GetComponent<ZombieSpriteDisplay>()!.SetOrderByRow(row);
+        model.zombieLists[row].Add(zombie);
     }
 }

@@ -57,14 +57,27 @@ internal static class ModesBench
             controller.readyTime = 100000f;
             host.RunUntil(() => controller.IsTimelineStarted, 10f);
             host.RunSeconds(3f);
-            LawnBench.SpawnZombies(world, GameModel.GetInstance(), 0.5f, 0.15f);
+            SpreadZombies(world);
             fill(host, controller);
-            FrameMeter.Print(label, FrameMeter.Measure(host, Warmup, Frames));
+            FrameMeter.Print(label, FrameMeter.Steady(host, Warmup, Frames));
             Console.WriteLine("  (" + world.Objects.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " objects)");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The lawn case's 150 zombies, 30 a row spread from x 0.5 to 4.85, where the nuts roll through them.</summary>
+    private static void SpreadZombies(World world)
+    {
+        var model = GameModel.GetInstance();
+        for (var i = 0; i < 150; i++)
+        {
+            var row = i % StageMap.rowCount;
+            LawnBench.SpawnZombie(world, model, row, i);
+            var zombie = model.zombieLists[row][^1];
+            zombie.Transform.Position = new Vector3(0.5f + (i / StageMap.rowCount * 0.15f), zombie.Transform.Position.Y, 0f);
         }
     }
 

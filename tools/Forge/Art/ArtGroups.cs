@@ -25,6 +25,7 @@ internal static class ArtGroups
         new Sun.SunArt(),
         new Plants.PlantsArt(),
         new Modes.ModesArt(),
+        new Blasts.BlastsArt(),
         new BoxPush.BoxPushArt(),
         new Maze.MazeArt(),
     ];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 
@@ -23,6 +24,20 @@ public static class TemplateParts
         renderer.SortingOrder = order;
         return child;
     }
+
+    /// <summary>A sprite child playing <paramref name="clip"/> once from its first frame ("&lt;clip&gt;_00"), for pictures that come and go.</summary>
+    public static GameObject ClipChild(GameObject parent, string name, string clip, Vector3 localPosition, int order)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var child = SpriteChild(parent, name, clip + "_00", localPosition, order);
+        child.AddComponent<Animator>().Controller = AnimatorController.Create(clip)
+            .State(OnceState, SpriteCatalog.Of(parent.World).GetClip(clip)).Loop(false)
+            .Build();
+        return child;
+    }
+
+    /// <summary>The one state of a <see cref="ClipChild"/>'s animator.</summary>
+    public const string OnceState = "play";
 
     /// <summary>A health bar above the figure: a back plate and its value part, the pair hidden by the health component.</summary>
     public static (GameObject Bar, GameObject Value) HealthBar(GameObject parent, string backSprite, string fillSprite, float height)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.Plants.Projectiles;
-using Lawnguard.Game.Services.Actions;
 
 namespace Lawnguard.Game.Battle.Plants;
 
@@ -36,19 +35,12 @@ public class Cactus : PlantAttack
         var p = Transform.Position + bulletOffset;
         for (var i = 0; i < 3; i++)
         {
-            var copy = Instantiate(bullet!, p, Quaternion.Identity);
-            var shotRow = row - 1 + i;
-            var shot = copy.GetComponent<Bullet>();
-            if (shot is not null)
-                shot.row = shotRow;
-            SetOrder(copy, RowOrder.Of(shotRow, RowOrder.Projectile));
-            if (i != 1)
-            {
-                var glide = copy.AddComponent<MoveBy>();
-                glide.offset = new Vector3(0f, i == 0 ? 1f : -1f, 0f);
-                glide.time = GlideTime;
-                glide.Begin();
-            }
+            var copy = Fire(bullet!, p, row - 1 + i, null);
+            var glide = copy.GetComponent<RowGlide>();
+            if (i == 1)
+                glide?.Stop();
+            else
+                glide?.Begin(new Vector3(0f, i == 0 ? 1f : -1f, 0f), GlideTime);
         }
         PlaySound(shootSound);
     }

@@ -67,19 +67,29 @@ public class PlantGrow : Behaviour
             if (!bowling)
                 map[row, col] = GameObject;
         }
+        if (!bowling)
+        {
+            TakeRoot();
+            return;
+        }
+        ShowPlanted();
+        var rolling = Name.Contains("Tree", StringComparison.Ordinal);
+        GameObject.BroadcastMessage<IBowlingStart>(c => c.StartBowling(row, rolling));
+    }
+
+    /// <summary>What every placement that took its cell does next: the drawing order, the shadow, the soil puff and the start of work.</summary>
+    protected void TakeRoot()
+    {
+        ShowPlanted();
+        GameObject.SendMessage(StartWorkCall);
+    }
+
+    private void ShowPlanted()
+    {
         spriteDisplay?.SetOrderByRow(row);
         shadow?.SetActive(true);
         if (soil is not null)
             Destroy(Instantiate(soil, Transform.Position, System.Numerics.Quaternion.Identity), 0.2f);
-        if (!bowling)
-        {
-            GameObject.SendMessage(StartWorkCall);
-        }
-        else
-        {
-            var rolling = Name.Contains("Tree", StringComparison.Ordinal);
-            GameObject.BroadcastMessage<IBowlingStart>(c => c.StartBowling(row, rolling));
-        }
     }
 
     /// <summary>The shovel's refund: 60 % of the price, the fraction dropped.</summary>
@@ -88,7 +98,7 @@ public class PlantGrow : Behaviour
     public void Sell()
     {
         Model.sun += Refund(price);
-        ClearCell();
+        LeaveCell();
         Destroy(GameObject);
     }
 
@@ -102,6 +112,9 @@ public class PlantGrow : Behaviour
             ClearCell();
         Destroy(GameObject);
     }
+
+    /// <summary>What the cell keeps when this placement goes by the shovel or its death: by default nothing.</summary>
+    protected internal virtual void LeaveCell() => ClearCell();
 
     /// <summary>Empties the cell only while it still holds this plant (a shell or an upgrade may hold it now).</summary>
     internal void ClearCell()

@@ -49,9 +49,8 @@ public class PlantHealthy : Behaviour
 
     public virtual void Die()
     {
-        if (dead)
+        if (!BeginDeath())
             return;
-        dead = true;
         OwnedBar.Hide(hpBar);
         var stars = ModeRules.Of(World).IsSeeingStar && CompareTag(PlantGrow.StarFruitTag)
             ? World.GetService<IStarMarkField>()
@@ -65,13 +64,15 @@ public class PlantHealthy : Behaviour
 
     protected override void OnDestroy() => OwnedBar.Release(GameObject, hpBar);
 
-    /// <summary>Bar offset and length from hp / maxHp; a zero maximum leaves the bar alone.</summary>
-    protected void UpdateBar()
+    /// <summary>Marks the plant dead; false when it had died already, so a death runs once.</summary>
+    protected bool BeginDeath()
     {
-        if (hpBarValue is null || maxHp <= 0)
-            return;
-        var f = (float)hp / maxHp;
-        hpBarValue.Transform.LocalPosition = new Vector3((1f - f) * -0.25f, 0f, 0f);
-        hpBarValue.Transform.LocalScale = new Vector3(f, 1f, 1f);
+        if (dead)
+            return false;
+        dead = true;
+        return true;
     }
+
+    /// <summary>Bar offset and length from hp / maxHp; a zero maximum leaves the bar alone.</summary>
+    protected void UpdateBar() => PlantBar.Show(hpBarValue, hp, maxHp);
 }

@@ -16,6 +16,11 @@ public static class PlantsSetup
         ShooterTemplates.Register(world);
         SunPlantTemplates.Register(world);
         DefenceTemplates.Register(world);
+        BlastTemplates.Register(world);
+        BombTemplates.Register(world);
+        EaterTemplates.Register(world);
+        AreaTemplates.Register(world);
+        UpgradeTemplates.Register(world);
         Bowling.BowlingTemplates.Register(world);
     }
 }

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.Plants.Templates;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Battle.SeedCards.Scenes;
 using Lawnguard.Game.Battle.SeedCards.Templates;
@@ -11,7 +12,8 @@ namespace Lawnguard.Game.Battle.Scenes;
 
 /// <summary>
 /// What a main level's lawn draws, so its load prepares that and nothing more: the lawn of its light,
-/// the kinds its waves send in that light, the plants and cards its card choice offers (and the card
+/// the kinds its waves send in that light, the plants its card choice offers with what they leave
+/// behind (blasts, clouds, craters, bars), their cards (and the card
 /// a win unlocks), and the pieces every battle shows (HUD, shovel, sun, projectiles); the house ads'
 /// pictures are kept for every scene.
 /// </summary>
@@ -33,7 +35,7 @@ public static class BattleAssets
         var (_, count) = NewCardSelect.OfferFor(GameScene.SceneName, level, LabelRules.MaxCardNumbers);
         var entries = CardCatalogue.Entries;
         for (var i = 0; i < Math.Min(count, entries.Count); i++)
-            assets.Add("Plants/" + entries[i].Plant + "/");
+            PlantPictures.AddTo(entries[i].Plant, assets);
         // The cards on offer, and the one a win unlocks, which the win panel shows.
         for (var i = 0; i < Math.Min(count + 1, entries.Count); i++)
             assets.Add(CardTemplates.PictureSprite(entries[i].Plant));

@@ -44,7 +44,7 @@ public static class CardCatalogue
         new("CoffeeBean", 75, 7.5f,
             "咖啡豆：种在睡着的蘑菇上，把它唤醒。", "Coffee Bean: plant it on a sleeping mushroom to wake it up.", "咖啡豆：種在睡著的蘑菇上，把它喚醒。"),
         new("PearDrop", 50, 30f,
-            "梨子：跳起来压扁面前的僵尸。", "Pear Drop: jumps up and squashes the zombie in front of it.", "梨子：跳起來壓扁面前的殭屍。"),
+            "梨子：跳到本行最近的僵尸身上，把它吞掉。", "Pear Drop: jumps onto the nearest zombie in its row and swallows it.", "梨子：跳到本行最近的殭屍身上，把它吞掉。"),
         new("Spikeweed", 100, 7.5f,
             "地刺：刺伤走过的每一个僵尸。", "Spikeweed: hurts every zombie that walks over it.", "地刺：刺傷走過的每一個殭屍。"),
         new("Torchwood", 175, 7.5f,

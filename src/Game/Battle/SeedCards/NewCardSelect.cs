@@ -78,13 +78,8 @@ public sealed class NewCardSelect : Behaviour
         for (var i = 0; i < cardCount; i++)
         {
             var template = catalogue.allCards[i];
-            var card = template.IsAlive() ? template.GetComponent<Card>() : null;
-            if (template is null || card is null || !card.plant.IsAlive())
-            {
-                // The plant of this card is not built yet: the rest of the offer stays playable.
-                Log.Warning("Card " + (template?.Name ?? i.ToString(System.Globalization.CultureInfo.InvariantCulture)) + " has no plant template");
+            if (!template.IsAlive())
                 continue;
-            }
             var entry = World.Instantiate(template, container);
             entry.GetComponent<Card>()!.Enabled = false;
             entry.Tag = Card.SelectingCardTag;

@@ -199,6 +199,8 @@ public sealed class PlantLifeCycleTests : IDisposable
     [InlineData(125, 75)]
     [InlineData(150, 90)]
     [InlineData(175, 105)]
+    [InlineData(43, 25)]
+    [InlineData(99, 59)]
     public void Selling_refunds_sixty_percent_with_the_fraction_dropped(int price, int refund)
     {
         lawn.Model.sun = 0;

@@ -116,6 +116,23 @@ public sealed class ShooterTests : IDisposable
         Assert.False(animator.GetBool("isAttack"));
     }
 
+    [Fact]
+    public void A_puff_caps_attack_look_lasts_its_wind_up_and_the_interval_after_the_spore()
+    {
+        var cap = lawn.Plant(PlantNames.PuffCap, 2, 2);
+        var animator = cap.Transform.Find("plant")!.GameObject.GetComponent<Animator>()!;
+        var shoot = cap.GetComponent<PlantShootAttack>()!;
+        lawn.StillZombie(cap, 2, 1f);
+        lawn.Kit.Frames(1);
+        Assert.True(animator.GetBool("isAttack"));
+        var start = lawn.World.Time.Time;
+
+        lawn.Kit.Host.RunUntil(() => !animator.GetBool("isAttack"), 2f);
+
+        // 0.25 s of wind-up and 0.1 s after the spore: 0.35 s, not the wind-up alone nor the cool-down.
+        Assert.Equal(shoot.attackInterval + shoot.interval, lawn.World.Time.Time - start, 0.03f);
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0, 1, true)]
@@ -148,9 +165,12 @@ public sealed class ShooterTests : IDisposable
 
         Assert.Equal(new[] { -1, 0, 1 }, lawn.Bullets(PlantNames.Spike).ConvertAll(b => b.rowValue));
         Assert.Equal(new[] { 1001, 2001 }, spikes.GetRange(1, 2).ConvertAll(s => s.GetComponentInChildren<SpriteRenderer>()!.SortingOrder));
-        // The first glides up off the top of the view and ends there, having hit nothing.
-        Assert.False(spikes[0].IsAlive());
+        // The first glides up off the top of the view and ends there, having hit nothing: back in the
+        // pool, it is the spike the next shot takes.
+        Assert.True(spikes[0].IsAlive());
+        Assert.False(spikes[0].ActiveSelf);
         Assert.All(lawn.Model.bulletLists, list => Assert.DoesNotContain(spikes[0], list));
+        Assert.Same(spikes[0], ProjectilePool.Of(lawn.World).Take(lawn.World.Templates.Get(PlantNames.Spike)!, Vector3.Zero));
         Assert.Contains(spikes[1], lawn.Model.bulletLists[0]);
         Assert.Contains(spikes[2], lawn.Model.bulletLists[1]);
         Assert.Equal(startY, PlantLawn.Pos(spikes[1]).Y, 0.001f);

@@ -1,5 +1,6 @@
 using Lawnguard.Engine.Animation;
 using Lawnguard.Engine.Drawing;
+using Lawnguard.Engine.Mathematics;
 using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Templates;
@@ -118,5 +119,25 @@ public sealed class SunPlantTests : IDisposable
         Assert.True(shroom.Enabled);
         Assert.Null(cap.GetComponent<PlantSleep>());
         Assert.NotEmpty(lawn.Appeared);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void A_sun_caps_hop_draws_its_x_and_its_y_both_from_minus_to_plus_eight_tenths(int seed)
+    {
+        var cap = lawn.Plant(PlantNames.SunCap, 3, 2).GetComponent<SunShroom>()!;
+        lawn.World.SetService(new RandomSource(seed));
+        var draws = new RandomSource(seed);
+        var x = draws.Range(-0.8f, 0.8f);
+        var y = draws.Range(-0.8f, 0.8f);
+        var height = draws.Range(0.3f, 0.6f);
+
+        cap.ProduceSun();
+        lawn.Note(SunTemplates.LittleSunName);
+
+        var hop = lawn.Appeared[0].Obj.GetComponent<JumpBy>()!;
+        Assert.Equal(new System.Numerics.Vector3(x, y, 0f), hop.offset);
+        Assert.Equal(height, hop.height);
     }
 }

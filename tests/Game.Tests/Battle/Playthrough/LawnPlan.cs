@@ -20,7 +20,7 @@ internal sealed class LawnPlan
     private readonly List<Step> steps = [];
     private readonly int[] rows = new int[StageMap.rowCount];
 
-    public LawnPlan(bool inDay, List<Card> bar)
+    public LawnPlan(bool inDay, List<Card> bar, string? featured = null)
     {
         foreach (var card in bar)
             cards[card.Name[..^CardCatalogue.CardSuffix.Length]] = card;
@@ -28,7 +28,95 @@ internal sealed class LawnPlan
             DayPlan();
         else
             NightPlan();
+        // A few of the featured card, where it serves: a blast as soon as it is wanted, the others once
+        // the sun makers and the first shooters of every row stand.
+        if (featured is not null)
+            steps.InsertRange(Blasts.Contains(featured) ? 2 : Math.Min(8, steps.Count), FeaturedSteps(featured));
     }
+
+    private static readonly string[] Blasts = ["TomatoBomb", "FireCarrot", "PumpkinBlast", "FrostCap", "SpudMine"];
+
+    /// <summary>How many of a plant the player has put down so far; the featured steps stop at their most.</summary>
+    public Func<string, int> Planted { get; set; } = _ => 0;
+
+    /// <summary>The cards a playthrough that must use <paramref name="featured"/> picks first: it, and what it needs.</summary>
+    public static string[] FeaturedPicks(string featured) => featured switch
+    {
+        "GatlingPod" => [featured, "DoublePod"],
+        "TwinSunbloom" => [featured, "Sunbloom"],
+        "SpikeRock" => [featured, "Spikeweed"],
+        "GloomCap" => [featured, "FumeCap"],
+        "CoffeeBean" => [featured, "PuffCap"],
+        _ => [featured],
+    };
+
+    private static readonly int[] AnyColumn = [8, 7, 6, 5, 4, 3, 2, 1, 0];
+
+    /// <summary>How a player uses a card of the sixteen one-off, area and upgrade plants.</summary>
+    private static IEnumerable<Step> FeaturedSteps(string featured)
+    {
+        string[] kind = [featured];
+        switch (featured)
+        {
+            case "TomatoBomb":
+                return [new Step(kind, Rows.Attacked, [6, 5, 4, 7], RowOk: Breached, Max: 3)];
+            case "FireCarrot":
+                return [new Step(kind, Rows.Attacked, [1, 2, 3, 4, 0], RowOk: Crowded, Max: 3)];
+            case "PumpkinBlast":
+            case "FrostCap":
+                return [new Step(kind, Rows.All, AnyColumn, RowOk: Swarmed, Max: 3)];
+            case "SpudMine":
+            case "PearDrop":
+                return [new Step(kind, Rows.Attacked, [6, 5], Max: 3)];
+            case "Snapjaw":
+                return [new Step(kind, Rows.Attacked, [5, 4], Max: 2)];
+            case "Spikeweed":
+                return [new Step(kind, Rows.Attacked, [7, 6], Max: 3)];
+            case "FumeCap":
+                return [new Step(kind, Rows.All, [2, 3], Max: 2)];
+            case "ShyCap":
+                return [new Step(kind, Rows.All, [1, 2], Max: 2)];
+            case "TrunkShell":
+                return [new Step(kind, Rows.Attacked, [7, 6, 5, 4, 3, 2], CellOk: Shelterable, Max: 3)];
+            case "CoffeeBean":
+                return [new Step(["PuffCap"], Rows.All, [3], Max: 2), new Step(kind, Rows.All, AnyColumn, CellOk: Asleep, Max: 2)];
+            default:
+                var under = FeaturedPicks(featured)[1];
+                return [new Step([under], Rows.All, under == "Spikeweed" ? [7, 6] : [4, 5, 3], Max: 2), new Step(kind, Rows.All, AnyColumn, CellOk: o => o.IsAlive() && o.Name == under, Max: 2)];
+        }
+    }
+
+    /// <summary>A zombie of the row has come past the seventh column.</summary>
+    private static bool Breached(GameModel model, int row) => NearestZombie(model, row) < StageMap.GetPlantPos(row, 6).X;
+
+    /// <summary>Two zombies or more of the row are on the lawn.</summary>
+    private static bool Crowded(GameModel model, int row) => OnLawn(model, row) >= 2;
+
+    /// <summary>Four zombies or more are on the lawn.</summary>
+    private static bool Swarmed(GameModel model, int row)
+    {
+        var count = 0;
+        for (var r = 0; r < StageMap.rowCount; r++)
+            count += OnLawn(model, r);
+        return count >= 4;
+    }
+
+    private static int OnLawn(GameModel model, int row)
+    {
+        var count = 0;
+        foreach (var zombie in model.zombieLists[row])
+        {
+            if (zombie.IsAlive() && zombie.Transform.Position.X < StageMap.mapRight)
+                count++;
+        }
+        return count;
+    }
+
+    private static bool Shelterable(GameObject? o) =>
+        o.IsAlive() && o.GetComponent<Lawnguard.Game.Battle.Plants.PlantHealthy>() is not null && o.GetComponent<Lawnguard.Game.Battle.Plants.IPlantShell>() is null;
+
+    private static bool Asleep(GameObject? o) =>
+        o.IsAlive() && o.GetComponent<Lawnguard.Game.Battle.Plants.PlantSleep>() is not null;
 
     private enum Rows
     {
@@ -97,6 +185,8 @@ internal sealed class LawnPlan
     {
         foreach (var step in steps)
         {
+            if (step.Max > 0 && PlantedOf(step.Kinds) >= step.Max)
+                continue;
             var count = OrderRows(model, step);
             for (var i = 0; i < count; i++)
             {
@@ -121,6 +211,14 @@ internal sealed class LawnPlan
         card = null!;
         row = col = -1;
         return false;
+    }
+
+    private int PlantedOf(string[] kinds)
+    {
+        var count = 0;
+        foreach (var kind in kinds)
+            count += Planted(kind);
+        return count;
     }
 
     private enum Choice
@@ -165,6 +263,8 @@ internal sealed class LawnPlan
                 continue;
             if (step.Rows == Rows.Outgunned && Firepower(model, r) >= Needed(model, r))
                 continue;
+            if (step.RowOk is not null && !step.RowOk(model, r))
+                continue;
             var at = count++;
             while (at > 0 && nearest[rows[at - 1]] > nearest[r])
             {
@@ -177,7 +277,7 @@ internal sealed class LawnPlan
         {
             foreach (var r in CalmRows)
             {
-                if (nearest[r] == float.MaxValue)
+                if (nearest[r] == float.MaxValue && (step.RowOk is null || step.RowOk(model, r)))
                     rows[count++] = r;
             }
         }
@@ -213,7 +313,8 @@ internal sealed class LawnPlan
         var limit = step.Rows is Rows.Undefended or Rows.Outgunned ? NearestZombie(model, row) - StageMap.cellWidth : float.MaxValue;
         foreach (var c in step.Cols)
         {
-            if (!model.map[row, c].IsAlive() && StageMap.GetPlantPos(row, c).X < limit)
+            var fits = step.CellOk is null ? !model.map[row, c].IsAlive() : step.CellOk(model.map[row, c]);
+            if (fits && StageMap.GetPlantPos(row, c).X < limit)
                 return c;
         }
         return -1;
@@ -253,5 +354,10 @@ internal sealed class LawnPlan
         return (hp + HealthPerShooter - 1) / HealthPerShooter;
     }
 
-    private sealed record Step(string[] Kinds, Rows Rows, int[] Cols, int Only = -1);
+    /// <summary>
+    /// One kind of planting: its cards, rows and columns; <paramref name="RowOk"/> narrows the rows,
+    /// <paramref name="CellOk"/> says which cells it goes on (by default empty ones), <paramref name="Max"/>
+    /// how many of its cards it puts down at the most (0: no end).
+    /// </summary>
+    private sealed record Step(string[] Kinds, Rows Rows, int[] Cols, int Only = -1, Func<GameModel, int, bool>? RowOk = null, Func<GameObject?, bool>? CellOk = null, int Max = 0);
 }

@@ -23,4 +23,37 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             output.WriteLine(player.Lawn());
         Assert.True(player.Won, player.Summary());
     }
+
+    /// <summary>Each of the sixteen one-off, area and upgrade cards with a level that offers it: the first, or the first day lawn for the coffee bean and the first night lawn for the gloom cap.</summary>
+    public static TheoryData<string, int> NewCards() => new()
+    {
+        { "TomatoBomb", 2 },
+        { "SpudMine", 4 },
+        { "Snapjaw", 6 },
+        { "FumeCap", 10 },
+        { "ShyCap", 11 },
+        { "FrostCap", 12 },
+        { "PumpkinBlast", 13 },
+        { "CoffeeBean", 17 },
+        { "PearDrop", 17 },
+        { "Spikeweed", 18 },
+        { "FireCarrot", 21 },
+        { "GloomCap", 33 },
+        { "GatlingPod", 26 },
+        { "TwinSunbloom", 27 },
+        { "TrunkShell", 28 },
+        { "SpikeRock", 29 },
+    };
+
+    [Theory]
+    [MemberData(nameof(NewCards))]
+    public void A_level_that_offers_a_new_card_is_won_with_it_planted(string card, int level)
+    {
+        using var player = new StrategyPlayer(level, featured: card).Play();
+        output.WriteLine(player.Summary());
+        if (!player.Won)
+            output.WriteLine(player.Lawn());
+        Assert.True(player.Planted.ContainsKey(card), card + " was not planted: " + player.Summary());
+        Assert.True(player.Won, player.Summary());
+    }
 }

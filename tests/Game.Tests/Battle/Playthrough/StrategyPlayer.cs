@@ -24,9 +24,10 @@ internal sealed class StrategyPlayer : IDisposable
     private readonly List<Sun> suns = [];
     private readonly List<Card> bar = [];
 
-    public StrategyPlayer(int level, float frameTime = 1f / 20f, int seed = 1234)
+    public StrategyPlayer(int level, float frameTime = 1f / 20f, int seed = 1234, string? featured = null)
     {
         Level = level;
+        Featured = featured;
         Game = new BattleHarness(frameTime: frameTime, seed: seed);
         var settings = Game.Settings;
         settings.IsFromGame = true;
@@ -36,6 +37,9 @@ internal sealed class StrategyPlayer : IDisposable
     }
 
     public int Level { get; }
+
+    /// <summary>A card the player picks first and finds a use for, with what it needs.</summary>
+    public string? Featured { get; }
 
     public BattleHarness Game { get; }
 
@@ -73,7 +77,7 @@ internal sealed class StrategyPlayer : IDisposable
         ClickUi(World.Find("ButtonSubmit")!);
         Assert.True(Game.Host.RunUntil(() => Game.Controller.IsTimelineStarted, 10f), "the battle did not start");
         ReadBar();
-        Plan = new LawnPlan(Model.inDay, bar);
+        Plan = new LawnPlan(Model.inDay, bar, Featured) { Planted = kind => Planted.GetValueOrDefault(kind) };
 
         var nextTrace = 0f;
         while (!Won && !Lost && BattleSeconds < MaxBattleSeconds)
@@ -103,7 +107,12 @@ internal sealed class StrategyPlayer : IDisposable
         for (var i = 0; i < container.ChildCount; i++)
             offered.Add(container.GetChild(i).GameObject);
         var inDay = LevelTables.InDay[Level - 1];
-        foreach (var plant in LawnPlan.Wanted(inDay))
+        var wanted = new List<string>();
+        if (Featured is not null)
+            wanted.AddRange(LawnPlan.FeaturedPicks(Featured));
+        wanted.AddRange(LawnPlan.Wanted(inDay));
+        // A card picked twice would be put back.
+        foreach (var plant in wanted.Distinct())
         {
             if (dialog.selectedCards.Count >= dialog.maxCardNumber)
                 break;
@@ -175,10 +184,11 @@ internal sealed class StrategyPlayer : IDisposable
         RecordTo?.Invoke(BattleSeconds, "click-world " + target.X.ToString("0.0#", CultureInfo.InvariantCulture) + " " + target.Y.ToString("0.0#", CultureInfo.InvariantCulture));
         Game.Host.ClickWorld(target);
         BattleSeconds += 2 * Game.Host.FrameTime;
-        var placed = Model.map[row, col];
-        if (placed.IsAlive())
+        // A card that was used recharges; a bean or a shell takes no cell of its own.
+        if ((card.state & Card.CD) != 0)
         {
-            Planted[placed!.Name] = Planted.GetValueOrDefault(placed.Name) + 1;
+            var plant = card.Name[..^CardCatalogue.CardSuffix.Length];
+            Planted[plant] = Planted.GetValueOrDefault(plant) + 1;
             return true;
         }
         // Not taken (a sun or a zombie in the way): drop whatever is held and let a frame pass.

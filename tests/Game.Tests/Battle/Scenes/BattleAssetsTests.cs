@@ -61,6 +61,19 @@ public sealed class BattleAssetsTests
         Assert.Empty(drawn.Except(declared));
     }
 
+    /// <summary>A level played with one of the plants that leave something behind (a blast, a cloud, a crater, a bar, a shell) planted.</summary>
+    [Theory]
+    [MemberData(nameof(PlaythroughTests.NewCards), MemberType = typeof(PlaythroughTests))]
+    public void A_level_played_with_a_new_card_draws_only_what_its_load_prepared(string card, int level)
+    {
+        var drawn = new HashSet<string>(StringComparer.Ordinal);
+        using var player = new StrategyPlayer(level, featured: card);
+        player.Play(_ => CollectDrawn(player.World, drawn));
+
+        Assert.True(player.Planted.ContainsKey(card), card + " was not planted: " + player.Summary());
+        Assert.Empty(drawn.Except(Declared(player.World, level)));
+    }
+
     [Fact]
     public void Every_picture_the_house_ads_show_is_in_an_atlas_every_scene_keeps()
     {
@@ -90,7 +103,8 @@ public sealed class BattleAssetsTests
         var otherLight = day ? "zombiesnight" : "zombiesday";
         Assert.DoesNotContain(declared, a => a.StartsWith(otherLight, StringComparison.Ordinal));
         Assert.Contains(declared, a => a.StartsWith(day ? "zombiesday_" : "zombiesnight_", StringComparison.Ordinal));
-        Assert.Equal(Math.Min(offered, Lawnguard.Game.Battle.SeedCards.CardCatalogue.Entries.Count), assets.Count(a => a.StartsWith("Plants/", StringComparison.Ordinal) && a.EndsWith('/')));
+        var entries = Lawnguard.Game.Battle.SeedCards.CardCatalogue.Entries;
+        Assert.Equal(Math.Min(offered, entries.Count), assets.Count(a => entries.Any(e => a == "Plants/" + e.Plant + "/")));
     }
 
     [Fact]

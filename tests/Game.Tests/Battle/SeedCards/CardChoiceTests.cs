@@ -172,15 +172,21 @@ public sealed class CardChoiceTests
         Assert.Equal(new Vector2(cardWidth, 108f), game.BarCards()[0].GameObject.RectTransform!.SizeDelta);
     }
 
-    [Fact]
-    public void A_card_whose_plant_is_not_built_is_left_out_of_the_offer_and_logged()
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(13, 14)]
+    [InlineData(29, 30)]
+    [InlineData(40, 30)]
+    public void The_offer_holds_every_card_up_to_the_level_each_with_its_plant(int level, int count)
     {
-        using var game = new CardsGame(2);
-        var template = game.World.Templates.Get(CardCatalogue.CardTemplateName("Sunbloom"));
-        template!.GetComponent<Card>()!.plant = null;
-        game.OpenChoice();
-        Assert.Equal(["PeaPodCard", "TomatoBombCard"], game.Entries().ConvertAll(e => e.Name));
-        Assert.True(game.Host.LogContains("Card SunbloomCard has no plant template"));
+        using var game = new CardsGame(level).OpenChoice();
+        var names = game.Entries().ConvertAll(e => e.Name);
+        var expected = new List<string>();
+        for (var i = 0; i < count; i++)
+            expected.Add(CardCatalogue.Entries[i].TemplateName);
+        Assert.Equal(expected, names);
+        Assert.All(game.Entries(), e => Assert.True(e.GetComponent<Card>()!.plant.IsAlive(), e.Name));
+        Assert.False(game.Host.LogContains("has no plant template"));
     }
 
     [Fact]

@@ -140,19 +140,24 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal("burnt", zombie.GetComponentInChildren<Animator>()!.CurrentStateName);
     }
 
-    [Fact]
-    public void Hp_bar_follows_the_health_and_stays_hidden_without_the_option()
+    [Theory]
+    [InlineData(135, 0.5f, -0.125f)]
+    [InlineData(54, 0.8f, -0.05f)]
+    [InlineData(243, 0.1f, -0.225f)]
+    public void Hp_bar_follows_the_health_and_stays_hidden_without_the_option(int damage, float left, float x)
     {
         var zombie = lawn.Spawn("DayZombie1", 2, 3f);
         var healthy = zombie.GetComponent<ZombieHealthy>()!;
+        healthy.lostHeadHp = 0;
         Assert.False(healthy.hpBar!.ActiveSelf);
 
-        healthy.Damage(135);
+        healthy.Damage(damage);
 
-        // No settings object in this world: the option reads as off, the value part still shrinks.
+        // No settings object in this world: the option reads as off, the value part still shrinks,
+        // its left end kept in place: off by a quarter unit times what is gone, not what is left.
         Assert.False(healthy.hpBar.ActiveSelf);
-        Assert.Equal(0.5f, healthy.hpBarValue!.Transform.LocalScale.X, 3);
-        Assert.Equal(-0.125f, healthy.hpBarValue.Transform.LocalPosition.X, 3);
+        Assert.Equal(left, healthy.hpBarValue!.Transform.LocalScale.X, 3);
+        Assert.Equal(x, healthy.hpBarValue.Transform.LocalPosition.X, 3);
     }
 
     [Fact]
@@ -428,6 +433,28 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal(0.2f, move.speed);
         Assert.True(zombie.GetComponent<ZombieAttack>()!.Enabled);
         Assert.False(move.jumped);
+    }
+
+    [Fact]
+    public void After_its_jump_a_slowed_pole_vaulter_walks_at_its_walk_speed_times_the_factor_and_bites_the_next_plant()
+    {
+        var first = lawn.Plant(2, 5);
+        var second = lawn.Plant(2, 2);
+        var zombie = lawn.Spawn("DayJumpZombie", 2, PlantX(5) + 0.9f);
+        var move = (PoleZombieMove)zombie.GetComponent<ZombieMove>()!;
+        Assert.True(lawn.Host.RunUntil(() => move.jumped, 5f));
+        lawn.Seconds(1.2f);
+        zombie.GetComponent<AbnormalState>()!.SpeedDown(60f, 0.5f);
+        var x = zombie.Transform.Position.X;
+
+        lawn.Seconds(1f);
+
+        // Half the walk speed (0.2), not half the run speed (0.45).
+        Assert.Equal(x - 0.1f, zombie.Transform.Position.X, 0.005f);
+        Assert.True(lawn.Host.RunUntil(() => second.GetComponent<PlantHealthy>()!.hp < 300, 40f));
+        Assert.True(zombie.Transform.Position.X > PlantX(2));
+        Assert.True(move.jumped);
+        Assert.Equal(300, first.GetComponent<PlantHealthy>()!.hp);
     }
 
     [Fact]

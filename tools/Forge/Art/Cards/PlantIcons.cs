@@ -33,14 +33,14 @@ internal static class PlantIcons
             case "StoneNut": Nut(c, Palette.StoneLight, Palette.StoneDark, 1f); break;
             case "SpudMine": Mine(c); break;
             case "FrostPod": Pod(c, Ice, IceDeep, 1); break;
-            case "Snapjaw": Jaw(c); break;
+            case "Snapjaw": Snapjaw(c, 0.45f, 0); break;
             case "DoublePod": Pod(c, Palette.LeafLight, Palette.LeafDeep, 2); break;
             case "SunCap": Cap(c, Palette.Sunny, Palette.SunnyDeep, 0.8f, false); break;
             case "PuffCap": Cap(c, Puff, PuffDeep, 0.62f, false, spots: true); break;
             case "FumeCap": Cap(c, Mush, MushDeep, 1f, true); break;
             case "ShyCap": Cap(c, Palette.Tint(Mush, 0.35f), Mush, 0.7f, false, tall: true); break;
-            case "FrostCap": Cap(c, Ice, IceDeep, 0.95f, false); break;
-            case "PumpkinBlast": Bomb(c, Orange, OrangeDeep); break;
+            case "FrostCap": Cap(c, Ice, IceDeep, 0.95f, false, frost: true); break;
+            case "PumpkinBlast": Pumpkin(c, 0.7f, asleep: false); break;
             case "GarlicBulb": Garlic(c); break;
             case "ToxicCap": Cap(c, Toxic, Palette.LeafDeep, 0.8f, false, spots: true); break;
             case "CoffeeBean": Bean(c); break;
@@ -55,7 +55,7 @@ internal static class PlantIcons
             case "GloomCap": Cap(c, MushDeep, Palette.Shade(MushDeep, 0.3f), 1.05f, true, spikes: true); break;
             case "GatlingPod": Pod(c, Palette.Leaf, Palette.Shade(Palette.LeafDeep, 0.2f), 4); break;
             case "TwinSunbloom": Bloom(c, 2); break;
-            case "TrunkShell": Stump(c, flame: false); break;
+            case "TrunkShell": ShellBack(c, 0); ShellFront(c, 0); break;
             case "SpikeRock": Spikes(c, Palette.StoneLight, Palette.StoneDark); break;
             default: throw new ArgumentException("no picture for " + plant);
         }
@@ -260,45 +260,232 @@ internal static class PlantIcons
         Ink.Line(c, -10, 24, 10, 24, outline, 3);
     }
 
-    private static void Mine(SKCanvas c)
+    /// <summary>
+    /// A potato in its soil mound with a bulb on a stalk: <paramref name="rise"/> 0 buried to the
+    /// bulb, 1 sat up out of the ground; <paramref name="light"/> 0 dark, 1 glowing red.
+    /// </summary>
+    public static void Mine(SKCanvas c, float rise = 1, float light = 1)
     {
+        ArgumentNullException.ThrowIfNull(c);
         using (var ground = Ink.Oval(new SKRect(-44, 26, 44, 46)))
         {
             Ink.Shape(c, ground, Brown, BrownDeep, 2.5f);
         }
 
+        var sink = (1 - rise) * 44;
+        c.Save();
+        if (rise < 1)
+        {
+            using var above = Ink.Rect(new SKRect(-60, -80, 60, 36));
+            c.ClipPath(above, antialias: true);
+        }
+
+        c.Translate(0, sink);
         Ball(c, new SKRect(-30, -14, 30, 36), new SKColor(0xE0, 0xB8, 0x78), Brown, 0.4f);
         Ink.Line(c, 0, -14, 0, -32, Palette.StoneDark, 4);
-        using (var light = Ink.Circle(0, -36, 7))
+        var bulb = Palette.Mix(Palette.Shade(RedDeep, 0.35f), Red, light);
+        if (light > 0.5f)
         {
-            Ink.Shape(c, light, Red, RedDeep, 2);
+            using var halo = Ink.Circle(0, -36, 13);
+            Ink.Fill(c, halo, Palette.WithAlpha(Palette.Tint(Red, 0.4f), 0.45f * light));
         }
 
+        using (var b = Ink.Circle(0, -36, 7))
+        {
+            Ink.Shape(c, b, bulb, RedDeep, 2);
+        }
+
+        Ink.Highlight(c, new SKRect(-5, -42, 2, -35), 0.6f * light);
         Face(c, 0, 8, 26, BrownDeep, 0.3f);
+        c.Restore();
+        if (rise < 1)
+        {
+            // The mound's near lip in front of a potato still half in the ground.
+            using var lip = Ink.Smooth(new SKPoint(-40, 34), new SKPoint(0, 30 - (6 * (1 - rise))), new SKPoint(40, 34), new SKPoint(0, 44));
+            Ink.Shape(c, lip, Palette.Tint(Brown, 0.1f), BrownDeep, 2.5f);
+        }
     }
 
-    private static void Jaw(SKCanvas c)
+    /// <summary>
+    /// A round violet head on a curved stalk, its jaws hinged at the back and opening towards the
+    /// street (<paramref name="open"/> 0 shut, 1 wide), rows of teeth on both lips; <paramref name="chew"/>
+    /// puffs its cheeks out round a mouthful.
+    /// </summary>
+    public static void Snapjaw(SKCanvas c, float open, float chew, float reach = 0, float lid = 0)
     {
+        ArgumentNullException.ThrowIfNull(c);
         Leaves(c, 38);
-        Ink.Line(c, 0, 38, -6, 4, Palette.LeafOutline, 11);
-        Ink.Line(c, 0, 38, -6, 4, Palette.Leaf, 5);
-        var head = new SKRect(-36, -40, 34, 14);
-        Ball(c, head, Mush, MushDeep);
-        using (var mouth = Ink.Polygon(new SKPoint(-2, -14), new SKPoint(36, -30), new SKPoint(36, 4)))
+        var hx = -4 + reach;
+        var hy = -14 - (reach * 0.15f);
+        using (var b = new SKPathBuilder())
         {
-            Ink.Shape(c, mouth, Palette.Mouth, Palette.Shade(MushDeep, 0.5f), 2);
+            b.MoveTo(0, 38);
+            b.CubicTo(-14, 24, hx - 16, hy + 34, hx - 8, hy + 16);
+            using var stalk = b.Detach();
+            Ink.Line(c, stalk, Palette.LeafOutline, 12);
+            Ink.Line(c, stalk, Palette.Leaf, 6);
         }
 
-        for (var i = 0; i < 3; i++)
+        var outline = Palette.Shade(MushDeep, 0.5f);
+        var sx = 1 + (0.14f * chew);
+        var sy = 1 - (0.06f * chew);
+        c.Save();
+        c.Translate(hx, hy);
+        c.Scale(sx, sy);
+        var back = new SKPoint(-30, 2);
+
+        // The mouth's inside, seen between the jaws.
+        if (open > 0.02f)
         {
-            using var tooth = Ink.Polygon(new SKPoint(12 + (i * 8), -23 + (i * 2)), new SKPoint(16 + (i * 8), -15), new SKPoint(20 + (i * 8), -24 + (i * 2)));
-            Ink.Fill(c, tooth, SKColors.White);
+            // Between the two lips' tips, turned with their jaws about the hinge; the jaws cover the sides.
+            var up = Turn(new SKPoint(30, 2), back, -30 * open);
+            var down = Turn(new SKPoint(30, 2), back, 22 * open);
+            using var inside = Ink.Polygon(new SKPoint(back.X + 6, 2), up, new SKPoint(((up.X + down.X) / 2) - 4, 2), down);
+            Ink.Fill(c, inside, Palette.Mouth);
+            using var tongue = Ink.Oval(new SKRect(-8, 2 + (6 * open), 18, 2 + (14 * open)));
+            Ink.Fill(c, tongue, new SKColor(0xE0, 0x5A, 0x78));
         }
 
-        Ink.Eye(c, -14, -22, 7, 9, 0.5f, 0, Palette.Shade(MushDeep, 0.5f));
+        Jaw(c, back, 22 * open, lower: true, outline, lid);
+        Jaw(c, back, -30 * open, lower: false, outline, lid);
+        c.Restore();
     }
 
-    private static void Cap(SKCanvas c, SKColor light, SKColor dark, float size, bool nozzle, bool tall = false, bool spots = false, bool spikes = false)
+    private static SKPoint Turn(SKPoint p, SKPoint about, float degrees)
+    {
+        var a = degrees * MathF.PI / 180;
+        var dx = p.X - about.X;
+        var dy = p.Y - about.Y;
+        return new SKPoint(about.X + (dx * MathF.Cos(a)) - (dy * MathF.Sin(a)), about.Y + (dx * MathF.Sin(a)) + (dy * MathF.Cos(a)));
+    }
+
+    /// <summary>One half of the head, turned about the hinge at <paramref name="back"/>.</summary>
+    private static void Jaw(SKCanvas c, SKPoint back, float degrees, bool lower, SKColor outline, float lid)
+    {
+        c.Save();
+        c.RotateDegrees(degrees, back.X, back.Y);
+        var head = new SKRect(-32, -30, 34, 30);
+        using var b = new SKPathBuilder();
+        if (lower)
+        {
+            b.MoveTo(back.X, 2);
+            b.LineTo(34, 2);
+            b.CubicTo(34, 26, -14, 34, -28, 14);
+        }
+        else
+        {
+            b.MoveTo(back.X, 2);
+            b.CubicTo(-36, -36, 30, -40, 34, 2);
+        }
+
+        b.Close();
+        using var half = b.Detach();
+        using (var shader = Ink.Ball(head, Palette.Tint(Mush, 0.2f), MushDeep))
+        {
+            Ink.Shape(c, half, shader, outline);
+        }
+
+        // Teeth along the lip, pointing into the mouth.
+        for (var i = 0; i < 4; i++)
+        {
+            var x = 4 + (i * 8);
+            var tip = lower ? -6f : 10f;
+            using var tooth = Ink.Polygon(new SKPoint(x, 2), new SKPoint(x + 3.5f, 2 + tip), new SKPoint(x + 7, 2));
+            Ink.Shape(c, tooth, SKColors.White, Palette.Shade(Cream, 0.4f), 1.2f);
+        }
+
+        Ink.Line(c, -6, 2, 34, 2, Palette.Shade(MushDeep, 0.2f), 3);
+        if (!lower)
+        {
+            foreach (var (x, y, r) in new[] { (-16f, -10f, 4f), (-2f, -22f, 3f), (14f, -14f, 3.5f) })
+            {
+                using var spot = Ink.Circle(x, y, r);
+                Ink.Fill(c, spot, Palette.Tint(Mush, 0.5f));
+            }
+
+            Ink.Highlight(c, new SKRect(-24, -28, 4, -10), 0.45f);
+        }
+
+        c.Restore();
+        if (!lower)
+        {
+            // The eye rides on the upper jaw.
+            c.Save();
+            c.RotateDegrees(degrees, back.X, back.Y);
+            Ink.Eye(c, 4, -18, 7, 8.5f, 0.6f, 0.1f, outline, lid);
+            c.Restore();
+        }
+    }
+
+    /// <summary>
+    /// A squat ribbed pumpkin with a curly stem, a carved face lit from within by <paramref name="glow"/>
+    /// (0 dark, 1 blazing); asleep, its carved eyes are shut slits.
+    /// </summary>
+    public static void Pumpkin(SKCanvas c, float glow, bool asleep)
+    {
+        ArgumentNullException.ThrowIfNull(c);
+        var outline = Palette.Shade(OrangeDeep, 0.5f);
+        using (var stem = Ink.Polygon(new SKPoint(-6, -24), new SKPoint(-3, -44), new SKPoint(6, -46), new SKPoint(7, -24)))
+        {
+            Ink.Shape(c, stem, new SKColor(0x7A, 0x8A, 0x3A), Palette.LeafOutline, 2.5f);
+        }
+
+        using (var leaf = Ink.Leaf(new SKPoint(4, -34), new SKPoint(30, -46), 8))
+        {
+            Ink.Shape(c, leaf, Palette.Leaf, Palette.LeafOutline, 2.2f);
+        }
+
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(-4, -38);
+            b.CubicTo(-18, -40, -22, -52, -12, -54);
+            using var curl = b.Detach();
+            Ink.Line(c, curl, Palette.LeafOutline, 4);
+            Ink.Line(c, curl, Palette.Leaf, 1.8f);
+        }
+
+        foreach (var (cx, rx) in new[] { (-24f, 22f), (24f, 22f), (0f, 25f) })
+        {
+            var r = new SKRect(cx - rx, -30, cx + rx, 40);
+            using var lobe = Ink.Oval(r);
+            using var shader = Ink.Ball(r, Palette.Tint(Orange, 0.15f), OrangeDeep);
+            Ink.Shape(c, lobe, shader, outline, 3f);
+        }
+
+        Ink.Highlight(c, new SKRect(-14, -26, 8, -4), 0.45f);
+        var lit = Palette.Mix(new SKColor(0x5A, 0x24, 0x06), new SKColor(0xFF, 0xF4, 0x9A), glow);
+        var rim = Palette.Shade(OrangeDeep, 0.4f);
+        if (asleep)
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var b = new SKPathBuilder();
+                b.MoveTo((side * 8) - 8, -2);
+                b.QuadTo(side * 12, 6, (side * 8) + 8, -2);
+                using var slit = b.Detach();
+                Ink.Line(c, slit, rim, 3.5f);
+            }
+
+            using var mouth = Ink.Oval(new SKRect(-7, 18, 7, 26));
+            Ink.Shape(c, mouth, lit, rim, 2);
+            return;
+        }
+
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var eye = Ink.Polygon(new SKPoint(side * 3, 4), new SKPoint(side * 21, 4), new SKPoint(side * 13, -10));
+            Ink.Shape(c, eye, lit, rim, 2);
+        }
+
+        using (var grin = Ink.Polygon(
+            new SKPoint(-20, 16), new SKPoint(-12, 20), new SKPoint(-8, 15), new SKPoint(-2, 21), new SKPoint(4, 15),
+            new SKPoint(10, 21), new SKPoint(14, 15), new SKPoint(20, 16), new SKPoint(12, 30), new SKPoint(-12, 30)))
+        {
+            Ink.Shape(c, grin, lit, rim, 2);
+        }
+    }
+
+    private static void Cap(SKCanvas c, SKColor light, SKColor dark, float size, bool nozzle, bool tall = false, bool spots = false, bool spikes = false, bool frost = false)
     {
         var stemTop = tall ? -16f : 0f;
         var stem = new SKRect(-16 * size, stemTop, 16 * size, 40);
@@ -327,6 +514,27 @@ internal static class PlantIcons
             {
                 using var dot = Ink.Circle(x * size, stemTop + (y * size), 5 * size);
                 Ink.Fill(c, dot, Palette.Tint(light, 0.6f));
+            }
+        }
+
+        if (frost)
+        {
+            // Icicles under the brim and a snowflake on the crown.
+            for (var i = -3; i <= 3; i++)
+            {
+                var x = i * 11 * size;
+                var length = (i % 2 == 0 ? 6 : 4) * size;
+                using var icicle = Ink.Polygon(new SKPoint(x - (3 * size), cap.Bottom - 2), new SKPoint(x, cap.Bottom + length), new SKPoint(x + (3 * size), cap.Bottom - 2));
+                Ink.Shape(c, icicle, Palette.Tint(light, 0.7f), dark, 1.6f);
+            }
+
+            var fy = cap.Top + (cap.Height * 0.42f);
+            for (var k = 0; k < 3; k++)
+            {
+                var a = k * MathF.PI / 3;
+                var dx = MathF.Cos(a) * 9 * size;
+                var dy = MathF.Sin(a) * 9 * size;
+                Ink.Line(c, 8 - dx, fy - dy, 8 + dx, fy + dy, SKColors.White, 2.4f);
             }
         }
 
@@ -466,34 +674,133 @@ internal static class PlantIcons
         Face(c, 0, 4, 28, Palette.WoodDark, 0.5f);
     }
 
-    private static void Stump(SKCanvas c, bool flame)
+    /// <summary>
+    /// The far wall of the hollow trunk: its inside, dark and grained, up to a broken jagged crown whose
+    /// cut edge catches the light. Drawn behind the plant it shelters.
+    /// </summary>
+    public static void ShellBack(SKCanvas c, int cracks)
     {
-        if (flame)
+        ArgumentNullException.ThrowIfNull(c);
+        SKPoint[] crown =
+        [
+            new(-50, -34), new(-42, -44), new(-32, -38), new(-20, -50), new(-6, -42), new(8, -52),
+            new(20, -42), new(32, -48), new(42, -38), new(50, -42),
+        ];
+        using var b = new SKPathBuilder();
+        b.MoveTo(-50, 34);
+        foreach (var p in crown)
         {
-            using var fire = Ink.Smooth(new SKPoint(0, -46), new SKPoint(18, -22), new SKPoint(20, -6), new SKPoint(-20, -6), new SKPoint(-18, -22));
-            using var shader = Ink.Vertical(-46, -6, Palette.Sunny, Red);
-            Ink.Shape(c, fire, shader, RedDeep, 2.5f);
+            b.LineTo(p);
         }
 
-        var r = new SKRect(-30, -10, 30, 40);
-        using (var body = Ink.RoundRect(r, 10))
+        b.LineTo(50, 34);
+        b.QuadTo(0, 44, -50, 34);
+        b.Close();
+        using var wall = b.Detach();
+        using (var shader = Ink.Vertical(-50, 34, Palette.Wood, Palette.Shade(Palette.WoodDark, 0.3f)))
         {
-            using var shader = Ink.Horizontal(r.Left, r.Right, Palette.WoodLight, Palette.Wood);
-            Ink.Shape(c, body, shader, Palette.WoodDark);
+            Ink.Shape(c, wall, shader, Palette.Shade(Palette.WoodDark, 0.3f), 3f);
         }
 
-        using (var top = Ink.Oval(new SKRect(-30, -16, 30, -2)))
+        foreach (var x in new[] { -30f, -10f, 12f, 32f })
         {
-            Ink.Shape(c, top, flame ? Palette.Shade(Palette.Wood, 0.3f) : Palette.WoodLight, Palette.WoodDark, 2.5f);
+            Ink.Line(c, x, -30, x + 2, 20, Palette.WithAlpha(Palette.Shade(Palette.WoodDark, 0.3f), 0.6f), 2f);
         }
 
-        if (!flame)
+        using (var cb = new SKPathBuilder())
         {
-            using var hollow = Ink.Oval(new SKRect(-18, -13, 18, -5));
-            Ink.Fill(c, hollow, Palette.WoodDark);
+            cb.MoveTo(crown[0]);
+            for (var i = 1; i < crown.Length; i++)
+            {
+                cb.LineTo(crown[i]);
+            }
+
+            using var edge = cb.Detach();
+            Ink.Line(c, edge, Palette.Tint(Palette.WoodLight, 0.25f), 4f);
         }
 
-        Face(c, 0, 14, 28, Palette.WoodDark, 0.4f);
+        if (cracks >= 1)
+        {
+            Zigzag(c, Palette.Shade(Palette.WoodDark, 0.5f), new SKPoint(-20, -48), new SKPoint(-14, -36), new SKPoint(-20, -26), new SKPoint(-15, -16));
+        }
+
+        if (cracks >= 2)
+        {
+            Zigzag(c, Palette.Shade(Palette.WoodDark, 0.5f), new SKPoint(32, -46), new SKPoint(26, -34), new SKPoint(32, -24));
+            Zigzag(c, Palette.Shade(Palette.WoodDark, 0.5f), new SKPoint(6, -50), new SKPoint(10, -40), new SKPoint(4, -32), new SKPoint(9, -22));
+        }
+    }
+
+    /// <summary>
+    /// The near wall of the hollow trunk: bark with its grooves and a friendly face, the cut rim along its
+    /// top; drawn in front of the sheltered plant, covering its feet.
+    /// </summary>
+    public static void ShellFront(SKCanvas c, int cracks)
+    {
+        ArgumentNullException.ThrowIfNull(c);
+        using var b = new SKPathBuilder();
+        b.MoveTo(-52, 8);
+        b.QuadTo(0, 28, 52, 8);
+        b.LineTo(52, 32);
+        b.QuadTo(0, 48, -52, 32);
+        b.Close();
+        using var wall = b.Detach();
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(-52, 0), new SKPoint(52, 0), [Palette.WoodLight, Palette.Wood, Palette.Shade(Palette.Wood, 0.25f)], [0, 0.55f, 1], SKShaderTileMode.Clamp))
+        {
+            Ink.Shape(c, wall, shader, Palette.WoodDark, 3f);
+        }
+
+        // The rim: the cut end of the wood, a pale band with a growth ring.
+        using (var rb = new SKPathBuilder())
+        {
+            rb.MoveTo(-52, 8);
+            rb.QuadTo(0, 28, 52, 8);
+            rb.LineTo(52, 13);
+            rb.QuadTo(0, 34, -52, 13);
+            rb.Close();
+            using var rim = rb.Detach();
+            Ink.Shape(c, rim, new SKColor(0xEC, 0xC8, 0x8C), Palette.WoodDark, 2f);
+        }
+
+        foreach (var x in new[] { -40f, -26f, 26f, 40f })
+        {
+            using var gb = new SKPathBuilder();
+            gb.MoveTo(x, 22 - (MathF.Abs(x) * 0.12f));
+            gb.CubicTo(x - 3, 26, x + 3, 30, x, 37 - (MathF.Abs(x) * 0.1f));
+            using var groove = gb.Detach();
+            Ink.Line(c, groove, Palette.WithAlpha(Palette.WoodDark, 0.6f), 2f);
+        }
+
+        Ink.Highlight(c, new SKRect(-44, 20, -10, 36), 0.3f);
+        Face(c, 0, 29, 18, Palette.WoodDark, 0.4f);
+        var ink = Palette.Shade(Palette.WoodDark, 0.4f);
+        if (cracks >= 1)
+        {
+            Zigzag(c, ink, new SKPoint(30, 20), new SKPoint(25, 26), new SKPoint(31, 31), new SKPoint(27, 37));
+        }
+
+        if (cracks >= 2)
+        {
+            Zigzag(c, ink, new SKPoint(-34, 20), new SKPoint(-28, 26), new SKPoint(-36, 33));
+            Zigzag(c, ink, new SKPoint(-10, 39), new SKPoint(-4, 34), new SKPoint(4, 40));
+            using var chip = Ink.Polygon(new SKPoint(12, 22), new SKPoint(24, 19), new SKPoint(18, 27));
+            Ink.Fill(c, chip, Palette.Shade(Palette.WoodDark, 0.2f));
+        }
+    }
+
+    /// <summary>A crack: a broken line through the points.</summary>
+    public static void Zigzag(SKCanvas c, SKColor ink, params SKPoint[] points)
+    {
+        ArgumentNullException.ThrowIfNull(points);
+        using var b = new SKPathBuilder();
+        b.MoveTo(points[0]);
+        for (var i = 1; i < points.Length; i++)
+        {
+            b.LineTo(points[i]);
+        }
+
+        using var path = b.Detach();
+        Ink.Line(c, path, ink, 2.6f);
     }
 
     private static void Carrot(SKCanvas c)

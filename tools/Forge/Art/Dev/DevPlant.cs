@@ -14,8 +14,8 @@ internal static class DevPlant
     public const string Template = "DevPlant";
 
     // Where the lips sit, from the feet: the card picture's (26, -6) at lawn size, its base at the feet.
-    private const float LipsX = 26 * PlantsArt.LawnScale;
-    private const float LipsY = (-6 - 40) * PlantsArt.LawnScale;
+    private const float LipsX = 26 * PlantClips.LawnScale;
+    private const float LipsY = (-6 - 40) * PlantClips.LawnScale;
 
     public static void Draw(SpriteBook book)
     {
@@ -78,7 +78,7 @@ internal static class DevPlant
 
     private static void Pod(SKCanvas c)
     {
-        c.Scale(PlantsArt.LawnScale);
+        c.Scale(PlantClips.LawnScale);
         c.Translate(0, -40);
         PlantIcons.Draw(c, "PeaPod");
     }

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Lawnguard.Forge.Art.Cards;
 using Lawnguard.Forge.Imaging;
 using SkiaSharp;
+using static Lawnguard.Forge.Art.Plants.PlantClips;
 
 namespace Lawnguard.Forge.Art.Plants;
 
@@ -14,16 +14,10 @@ namespace Lawnguard.Forge.Art.Plants;
 /// </summary>
 internal sealed class PlantsArt : IArtGroup
 {
-    public const int FrameWidth = 176;
-    public const int FrameHeight = 200;
-    public const int Foot = 10;
-
-    /// <summary>Card picture pixels to lawn pixels: a lawn cell is 128 x 160.</summary>
-    public const float LawnScale = 1.4f;
-
     private static readonly string[] IdleOnly =
     [
         "PeaPod", "DoublePod", "FrostPod", "Cactus", "SplitCorn", "Starfruit", "Torchwood", "Sunbloom", "GarlicBulb",
+        "GatlingPod", "TwinSunbloom",
     ];
 
     public string Name => "plants";
@@ -49,50 +43,14 @@ internal sealed class PlantsArt : IArtGroup
         Clip(book, "SunCap", "grown", 8, 8, true, Pose("SunCap", 1.15f, null));
         Wall(book, "StoneNut", Palette.StoneDark, 1f);
         Wall(book, "TallNut", Palette.WoodDark, 1.35f);
+        BombLooks.Draw(book);
+        EaterLooks.Draw(book);
+        CapLooks.Draw(book);
+        ShellLooks.Draw(book);
 
         book.Add(new SpriteArt("Plants/Spike", Supersampler.Render(44, 16, Spike), 0.5, 0.5, PixelsPerUnit.World));
         book.Add(new SpriteArt("Plants/Spore", Supersampler.Render(28, 28, Spore), 0.5, 0.5, PixelsPerUnit.World));
     }
-
-    /// <summary>Frames "Plants/plant/clip_NN" drawn about the feet, and their clip.</summary>
-    private static void Clip(SpriteBook book, string plant, string clip, int frames, int frameRate, bool loop, Action<SKCanvas, float> draw)
-    {
-        var names = new string[frames];
-        var images = new RgbaImage[frames];
-        for (var f = 0; f < frames; f++)
-        {
-            names[f] = "Plants/" + plant + "/" + clip + "_" + f.ToString("00", CultureInfo.InvariantCulture);
-        }
-
-        Parallel.For(0, frames, f =>
-        {
-            var phase = f / (float)frames;
-            images[f] = Supersampler.Render(FrameWidth, FrameHeight, c =>
-            {
-                c.Translate(FrameWidth / 2f, FrameHeight - Foot);
-                draw(c, phase);
-            });
-        });
-        for (var f = 0; f < frames; f++)
-        {
-            book.Add(new SpriteArt(names[f], images[f], 0.5, Foot / (double)FrameHeight, PixelsPerUnit.World));
-        }
-
-        book.AddClip("Plants/" + plant + "/" + clip, frameRate, loop, names);
-    }
-
-    /// <summary>The card picture breathing about its feet, with an overlay drawn in the picture's own space.</summary>
-    private static Action<SKCanvas, float> Pose(string plant, float size, Action<SKCanvas>? over) => (c, phase) =>
-    {
-        var s = MathF.Sin(phase * MathF.Tau);
-        c.Save();
-        c.RotateDegrees(1.8f * s);
-        c.Scale(LawnScale * size * (1 + (0.02f * s)), LawnScale * size * (1 - (0.025f * s)));
-        c.Translate(0, -40);
-        PlantIcons.Draw(c, plant);
-        over?.Invoke(c);
-        c.Restore();
-    };
 
     /// <summary>The puff: squashed back, then stretched forward with the cap tipped towards the street.</summary>
     private static void Puff(SKCanvas c, float phase)
@@ -106,51 +64,6 @@ internal sealed class PlantsArt : IArtGroup
         c.Restore();
         using var cloud = Ink.Circle(30 + (30 * k), -26, 3 + (7 * k));
         Ink.Fill(c, cloud, Palette.WithAlpha(new SKColor(0xFF, 0xC8, 0xDA), 0.8f * k));
-    }
-
-    /// <summary>A cap with its eyes shut, breathing slowly, and a "z" rising off it.</summary>
-    private static Action<SKCanvas, float> Asleep(string plant, float capSize, float size) => (c, phase) =>
-    {
-        var s = MathF.Sin(phase * MathF.Tau);
-        c.Save();
-        c.Scale(LawnScale * size * (1 + (0.015f * s)), LawnScale * size * (1 - (0.03f * s)));
-        c.Translate(0, -40);
-        PlantIcons.Draw(c, plant);
-        ShutEyes(c, 22 * capSize, 20);
-        c.Restore();
-        Zed(c, 34 + (10 * phase), -110 * size - (24 * phase), 9 + (5 * phase), 1 - (0.6f * phase));
-        Zed(c, 18 + (10 * phase), -86 * size - (24 * phase), 6 + (4 * phase), 0.7f - (0.5f * phase));
-    };
-
-    /// <summary>Lids over the two eyes of a face of the card pictures (centred at x 0, y <paramref name="y"/>).</summary>
-    private static void ShutEyes(SKCanvas c, float size, float y)
-    {
-        var skin = new SKColor(0xF0, 0xE8, 0xD0);
-        var line = Palette.Shade(skin, 0.6f);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var x = side * size * 0.35f;
-            var rx = (size * 0.2f) + 1.5f;
-            var ry = (size * 0.26f) + 1.5f;
-            using var lid = Ink.Oval(new SKRect(x - rx, y - ry, x + rx, y + ry));
-            Ink.Fill(c, lid, skin);
-            using var b = new SKPathBuilder();
-            b.MoveTo(x - rx + 1, y);
-            b.QuadTo(x, y + (ry * 0.8f), x + rx - 1, y);
-            using var shut = b.Detach();
-            Ink.Line(c, shut, line, 2.2f);
-        }
-    }
-
-    private static void Zed(SKCanvas c, float x, float y, float size, float alpha)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(x - size, y - size);
-        b.LineTo(x + size, y - size);
-        b.LineTo(x - size, y + size);
-        b.LineTo(x + size, y + size);
-        using var z = b.Detach();
-        Ink.Line(c, z, Palette.WithAlpha(new SKColor(0x3A, 0x4A, 0x8A), alpha), 3.2f);
     }
 
     /// <summary>Whole, cracked and badly cracked looks of a nut of the card pictures.</summary>
@@ -172,30 +85,17 @@ internal sealed class PlantsArt : IArtGroup
         }
 
         var ink = Palette.Shade(dark, 0.35f);
-        Zigzag(c, ink, new SKPoint(16, top), new SKPoint(8, top + (height * 0.18f)), new SKPoint(18, top + (height * 0.3f)), new SKPoint(10, top + (height * 0.42f)));
+        PlantIcons.Zigzag(c, ink, new SKPoint(16, top), new SKPoint(8, top + (height * 0.18f)), new SKPoint(18, top + (height * 0.3f)), new SKPoint(10, top + (height * 0.42f)));
         if (level >= 2)
         {
-            Zigzag(c, ink, new SKPoint(-30, top + (height * 0.62f)), new SKPoint(-16, top + (height * 0.68f)), new SKPoint(-20, top + (height * 0.8f)), new SKPoint(-6, top + (height * 0.9f)));
-            Zigzag(c, ink, new SKPoint(30, top + (height * 0.55f)), new SKPoint(20, top + (height * 0.62f)), new SKPoint(24, top + (height * 0.72f)));
+            PlantIcons.Zigzag(c, ink, new SKPoint(-30, top + (height * 0.62f)), new SKPoint(-16, top + (height * 0.68f)), new SKPoint(-20, top + (height * 0.8f)), new SKPoint(-6, top + (height * 0.9f)));
+            PlantIcons.Zigzag(c, ink, new SKPoint(30, top + (height * 0.55f)), new SKPoint(20, top + (height * 0.62f)), new SKPoint(24, top + (height * 0.72f)));
             // A chip knocked out of the crown.
             using var chip = Ink.Polygon(new SKPoint(-14, top - 2), new SKPoint(-2, top - 2), new SKPoint(-8, top + 9));
             Ink.Fill(c, chip, Palette.WithAlpha(Palette.Shade(dark, 0.2f), 0.9f));
         }
 
         c.Restore();
-    }
-
-    private static void Zigzag(SKCanvas c, SKColor ink, params SKPoint[] points)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(points[0]);
-        for (var i = 1; i < points.Length; i++)
-        {
-            b.LineTo(points[i]);
-        }
-
-        using var path = b.Detach();
-        Ink.Line(c, path, ink, 2.6f);
     }
 
     private static void Spike(SKCanvas c)

@@ -36,8 +36,6 @@ internal sealed class ZombiePartsArt : IArtGroup
         Splat(book, "Zombies/SnowPeaHit", new SKColor(0xBA, 0xEC, 0xFF));
         Splat(book, "Zombies/FirePeaHit", new SKColor(0xFF, 0xB0, 0x3A));
         book.Add(new SpriteArt("Zombies/star", Supersampler.Render(40, 40, Star), 0.5, 0.5, Ppu));
-        book.Add(new SpriteArt("Zombies/fume", Supersampler.Render(512, 96, c => Cloud(c, 512, 96, new SKColor(0xC8, 0x9A, 0xE0))), 0.5, 0.5, Ppu));
-        book.Add(new SpriteArt("Zombies/gloom", Supersampler.Render(400, 400, c => Cloud(c, 400, 400, new SKColor(0x8A, 0x6A, 0xB0))), 0.5, 0.5, Ppu));
     }
 
     private static void IceBlock(SKCanvas c)
@@ -143,18 +141,5 @@ internal sealed class ZombiePartsArt : IArtGroup
         using var star = Ink.Polygon(points);
         using var shader = Ink.Ball(new SKRect(2, 2, 38, 38), Palette.Tint(Palette.Sunny, 0.4f), Palette.SunnyDeep);
         Ink.Shape(c, star, shader, Palette.Shade(Palette.SunnyDeep, 0.45f), 2.5f);
-    }
-
-    private static void Cloud(SKCanvas c, int width, int height, SKColor colour)
-    {
-        var random = new SeededRandom((ulong)(width * 31 + height));
-        for (var i = 0; i < 18; i++)
-        {
-            var x = width * (0.1f + (0.8f * random.NextFloat()));
-            var y = height * (0.25f + (0.5f * random.NextFloat()));
-            var r = Math.Min(width, height) * (0.18f + (0.15f * random.NextFloat()));
-            using var puff = Ink.Circle(x, y, r);
-            Ink.Fill(c, puff, colour.WithAlpha(0x60));
-        }
     }
 }

@@ -3,7 +3,11 @@ using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game.Battle.Plants.Projectiles;
 
-/// <summary>Hurts every zombie of its row within half of <see cref="attackLength"/> either side, once, then lingers as a picture.</summary>
+/// <summary>
+/// Hurts every zombie of its row within half of <see cref="attackLength"/> either side, once, then
+/// lingers as a picture for <see cref="destroyTime"/> seconds. One shown again by the effect pool
+/// hurts again, as a fresh copy would.
+/// </summary>
 public class FumeShroomBullet : Behaviour
 {
     public int atk;
@@ -12,21 +16,17 @@ public class FumeShroomBullet : Behaviour
     public int row;
     public SearchZombie? searchZombie;
 
-    private bool done;
+    private readonly CloudHurt hurt = new();
 
     protected override void Awake() => searchZombie = GetComponent<SearchZombie>();
 
+    protected override void OnEnable() => hurt.Rearm(GameObject);
+
     protected override void Update()
     {
-        if (done)
+        if (!hurt.Due(GameObject, destroyTime) || searchZombie is null)
             return;
-        done = true;
-        if (searchZombie is not null)
-        {
-            // A snapshot: zombies that die leave the row list while we walk it.
-            foreach (var zombie in searchZombie.SearchZombiesInRange(row, -attackLength / 2f, attackLength / 2f))
-                zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
-        }
-        Destroy(GameObject, destroyTime);
+        searchZombie.SearchZombiesInRange(row, -attackLength / 2f, attackLength / 2f, hurt.Caught);
+        hurt.Hit(atk);
     }
 }

@@ -3,7 +3,10 @@ using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game.Battle.Plants.Projectiles;
 
-/// <summary>Hurts every zombie within <see cref="attackRadius"/>, once, then lingers as a picture.</summary>
+/// <summary>
+/// Hurts every zombie within <see cref="attackRadius"/>, once, then lingers as a picture for
+/// <see cref="destroyTime"/> seconds. One shown again by the effect pool hurts again.
+/// </summary>
 public class GloomShroomBullet : Behaviour
 {
     public int atk;
@@ -11,20 +14,17 @@ public class GloomShroomBullet : Behaviour
     public float destroyTime;
     public SearchZombie? searchZombie;
 
-    private bool done;
+    private readonly CloudHurt hurt = new();
 
     protected override void Awake() => searchZombie = GetComponent<SearchZombie>();
 
+    protected override void OnEnable() => hurt.Rearm(GameObject);
+
     protected override void Update()
     {
-        if (done)
+        if (!hurt.Due(GameObject, destroyTime) || searchZombie is null)
             return;
-        done = true;
-        if (searchZombie is not null)
-        {
-            foreach (var zombie in searchZombie.SearchZombiesInRange(attackRadius))
-                zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
-        }
-        Destroy(GameObject, destroyTime);
+        searchZombie.SearchZombiesInRange(attackRadius, hurt.Caught);
+        hurt.Hit(atk);
     }
 }

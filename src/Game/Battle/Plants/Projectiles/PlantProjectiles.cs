@@ -18,7 +18,12 @@ public static class PlantProjectiles
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.Templates.Register(PlantNames.Spike, () => Build(world, PlantNames.Spike, PlantNames.SpikeTag, SpikeDamage));
+        world.Templates.Register(PlantNames.Spike, () =>
+        {
+            var spike = Build(world, PlantNames.Spike, PlantNames.SpikeTag, SpikeDamage);
+            spike.AddComponent<RowGlide>();
+            return spike;
+        });
         world.Templates.Register(PlantNames.Spore, () => Build(world, PlantNames.Spore, PlantNames.SporeTag, SporeDamage));
     }
 

@@ -23,6 +23,14 @@ public static class ProjectileTemplates
     public const float PeaSpeed = 5f;
     public const float PeaRange = 0.1f;
 
+    /// <summary>The stretch of its row a fume cloud hurts, centred on it.</summary>
+    public const float FumeLength = 3.2f;
+
+    public const float GloomRadius = 1.3f;
+
+    /// <summary>How long a fume or gloom cloud stays as a picture after its one hurt: its puff clip's length.</summary>
+    public const float CloudTime = 0.5f;
+
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -53,23 +61,24 @@ public static class ProjectileTemplates
         world.Templates.Register(FumeCloud, () =>
         {
             var root = new GameObject(FumeCloud, world);
-            TemplateParts.SpriteChild(root, "sprite", "Zombies/fume", Vector3.Zero, 10001);
+            TemplateParts.ClipChild(root, "sprite", "Blasts/FumeCloud/puff", Vector3.Zero, 10001);
             root.AddComponent<SearchZombie>();
             var fume = root.AddComponent<FumeShroomBullet>();
             fume.atk = PeaDamage;
-            fume.attackLength = 3.2f;
-            fume.destroyTime = 0.5f;
+            fume.attackLength = FumeLength;
+            fume.destroyTime = CloudTime;
             return root;
         });
         world.Templates.Register(GloomCloud, () =>
         {
             var root = new GameObject(GloomCloud, world);
-            TemplateParts.SpriteChild(root, "sprite", "Zombies/gloom", Vector3.Zero, 10001);
+            // Hurting from the cap's feet, drawn round its body.
+            TemplateParts.ClipChild(root, "bullet", "Blasts/GloomCloud/puff", new Vector3(0f, 0.35f, 0f), 10001);
             root.AddComponent<SearchZombie>();
             var gloom = root.AddComponent<GloomShroomBullet>();
             gloom.atk = PeaDamage;
-            gloom.attackRadius = 1.3f;
-            gloom.destroyTime = 0.5f;
+            gloom.attackRadius = GloomRadius;
+            gloom.destroyTime = CloudTime;
             return root;
         });
     }

@@ -38,9 +38,15 @@ public static class PlantTemplateBuilder
         Build<PlantHealthy>(world, name, hp, sprite, controller, orderOffset);
 
     public static GameObject Build<THealthy>(World world, string name, int hp, string? sprite, AnimatorController? controller = null, int orderOffset = 0)
+        where THealthy : PlantHealthy, new() =>
+        Build<THealthy, PlantGrow>(world, name, hp, sprite, controller, orderOffset);
+
+    /// <summary>A plant with the health component <typeparamref name="THealthy"/> and the placement <typeparamref name="TGrow"/> (an upgrade's, say).</summary>
+    public static GameObject Build<THealthy, TGrow>(World world, string name, int hp, string? sprite, AnimatorController? controller = null, int orderOffset = 0)
         where THealthy : PlantHealthy, new()
+        where TGrow : PlantGrow, new()
     {
-        var root = BuildBody(world, name, sprite, controller, orderOffset);
+        var root = BuildBody<TGrow>(world, name, sprite, controller, orderOffset);
         var healthy = root.AddComponent<THealthy>();
         healthy.hp = hp;
         var (bar, value) = TemplateParts.HealthBar(root, BarBackSprite, BarFillSprite, 0.95f);
@@ -50,16 +56,21 @@ public static class PlantTemplateBuilder
     }
 
     /// <summary>The shared parts without a health component (plants that zombies never bite).</summary>
-    public static GameObject BuildBody(World world, string name, string? sprite, AnimatorController? controller = null, int orderOffset = 0)
+    public static GameObject BuildBody(World world, string name, string? sprite, AnimatorController? controller = null, int orderOffset = 0, bool shadow = true) =>
+        BuildBody<PlantGrow>(world, name, sprite, controller, orderOffset, shadow);
+
+    /// <summary>The shared parts with the placement <typeparamref name="TGrow"/>; without a shadow for what lies flat in the lawn.</summary>
+    public static GameObject BuildBody<TGrow>(World world, string name, string? sprite, AnimatorController? controller = null, int orderOffset = 0, bool shadow = true)
+        where TGrow : PlantGrow, new()
     {
         ArgumentNullException.ThrowIfNull(world);
         var root = new GameObject(name, world);
-        var shadow = TemplateParts.SpriteChild(root, "shadow", ShadowSprite, new Vector3(0f, 0.02f, 0f), ShadowOrder);
-        shadow.SetActive(false);
+        if (shadow)
+            TemplateParts.SpriteChild(root, "shadow", ShadowSprite, new Vector3(0f, 0.02f, 0f), ShadowOrder).SetActive(false);
         var body = TemplateParts.SpriteChild(root, "plant", sprite, Vector3.Zero, 1000 + orderOffset);
         if (controller is not null)
             body.AddComponent<Animator>().Controller = controller;
-        var grow = root.AddComponent<PlantGrow>();
+        var grow = root.AddComponent<TGrow>();
         grow.soil = world.Templates.Get(SoilTemplate);
         root.AddComponent<PlantSpriteDisplay>().orderOffset = orderOffset;
         return root;

@@ -8,7 +8,8 @@ namespace Lawnguard.Game.Battle.Plants.Templates;
 
 /// <summary>
 /// The shooting plants: Pea Pod, Double Pod ("Repeater"), Frost Pod, Puff Cap (sleeps by day),
-/// Cactus, Split Corn and Starfruit ("StarFruit"), with the roster's hit points.
+/// Cactus, Split Corn and Starfruit ("StarFruit"), with the roster's hit points; and the pods'
+/// shooting, which the gatling pod shares.
 /// </summary>
 public static class ShooterTemplates
 {
@@ -49,6 +50,15 @@ public static class ShooterTemplates
     private static GameObject Pod(World world, string name, string bullet, int burst)
     {
         var root = Body(world, name);
+        AddPodShooter(world, root, bullet, burst);
+        return root;
+    }
+
+    /// <summary>A pod's shooting: a burst of <paramref name="burst"/> <paramref name="bullet"/>s from its lips, down its row.</summary>
+    public static PlantShoot AddPodShooter(World world, GameObject root, string bullet, int burst)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(root);
         root.AddComponent<SearchZombie>();
         var shoot = root.AddComponent<PlantShoot>();
         var template = world.Templates.Get(bullet)!;
@@ -59,7 +69,7 @@ public static class ShooterTemplates
         shoot.cd = Cd;
         shoot.range = LawnRange;
         shoot.shootSound = PlantSounds.Of(world).Shoot;
-        return root;
+        return shoot;
     }
 
     private static GameObject PuffCap(World world)

@@ -36,12 +36,21 @@ public static class SunPlantTemplates
         var name = PlantNames.Sunbloom;
         var root = PlantTemplateBuilder.Build(world, name, Hp, PlantLooks.FirstFrame(name, PlantLooks.Idle), PlantLooks.IdleOnly(name, SpriteCatalog.Of(world)));
         root.Tag = PlantNames.SunbloomTag;
+        AddSunMaker(world, root, 1);
+        return root;
+    }
+
+    /// <summary>A sun maker's work: <paramref name="suns"/> suns of 25 every <see cref="ProduceCd"/> seconds.</summary>
+    public static PlantSun AddSunMaker(World world, GameObject root, int suns)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(root);
         var sun = root.AddComponent<PlantSun>();
         sun.sun = Sun(world, SunTemplates.SunName);
-        sun.sunCount = 1;
+        sun.sunCount = suns;
         sun.produceCd = ProduceCd;
         sun.produceSound = PlantSounds.Of(world).Sun;
-        return root;
+        return sun;
     }
 
     private static GameObject SunCap(World world)
