@@ -241,8 +241,19 @@ internal sealed class ModePlayer : IDisposable
             if (!card.IsAlive() || !card.CompareTag(Card.MiniGameTag) || !UiSystem.Of(World).TryGetScreenCenter(card, out var point) || point.Y < 0f)
                 continue;
             var plant = card.Name[..^CardCatalogue.CardSuffix.Length];
-            int[] cols = Array.IndexOf(Walls, plant) >= 0 ? [6, 5, 7] : plant == "PuffCap" ? [4, 5, 3] : [0, 1, 2, 3];
-            var kinds = Array.IndexOf(Walls, plant) >= 0 ? Walls : plant == "PuffCap" ? ["PuffCap"] : Shooters;
+            int[] cols = plant switch
+            {
+                "StoneNut" or "TallNut" => [6, 5, 7],
+                "SpudMine" => [8, 7],
+                "PuffCap" or "Snapjaw" => [4, 5, 3],
+                _ => [0, 1, 2, 3],
+            };
+            string[] kinds = plant switch
+            {
+                "StoneNut" or "TallNut" => Walls,
+                "PuffCap" or "Snapjaw" or "SpudMine" => [plant],
+                _ => Shooters,
+            };
             foreach (var row in RowsByNeed(kinds))
             {
                 foreach (var col in cols)
