@@ -51,5 +51,5 @@ public static class ModeSets
     /// <summary>Seconds between two belt deliveries: bowling's nuts roll away, so they come quicker.</summary>
     public const float BeltPeriod = 8f;
 
-    public const float BowlingBeltPeriod = 3.5f;
+    public const float BowlingBeltPeriod = 3f;
 }

@@ -75,7 +75,7 @@ public sealed class BowlingTests : IDisposable
     [Fact]
     public void A_bouncing_nut_hurts_each_zombie_once_though_it_glances_off_it_again()
     {
-        var zombie = Still(2, 0.4f, "DayMonsterZombie");
+        var zombie = Still(2, 0.4f, "DayPanheadZombie");
         var healthy = zombie.GetComponent<ZombieHealthy>()!;
         var hp = healthy.hp;
         var nut = Nut(BowlingTemplates.TreeNut, 2, 0);
@@ -99,7 +99,7 @@ public sealed class BowlingTests : IDisposable
     [Fact]
     public void A_long_frame_never_lets_a_nut_roll_through_a_zombie()
     {
-        var zombie = Still(3, 1.2f, "DayMonsterZombie");
+        var zombie = Still(3, 1.2f, "DayPanheadZombie");
         var hp = zombie.GetComponent<ZombieHealthy>()!.hp;
         var nut = Nut(BowlingTemplates.TreeNut, 3, 0);
         lawn.Host.FrameTime = 0.3f;

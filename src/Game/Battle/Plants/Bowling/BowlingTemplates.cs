@@ -31,7 +31,7 @@ public static class BowlingTemplates
     /// <summary>The nut picture is pivoted at the ball's centre, which stands this high above the feet.</summary>
     public const float BallLift = 0.28f;
 
-    public const int TreeNutAtk = 450;
+    public const int TreeNutAtk = 700;
     public const float Reach = 0.3f;
     public const float ExplodeRange = 1.2f;
     public const float FuseSeconds = 0.1f;
