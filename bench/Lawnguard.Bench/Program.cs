@@ -13,6 +13,7 @@ internal static class Program
         // Opens a window (run under xvfb-run where there is no display); ends with the development scene's frame.
         ("draw", Desktop.DrawBench.Measure),
         ("lawn", Battle.LawnBench.Run),
+        ("modes", Battle.ModesBench.Run),
         ("physics", Engine.PhysicsBench.Run),
         ("battleflow", Battle.BattleFlowBench.Run),
         ("frontend", Services.FrontEndBench.Run),

@@ -24,6 +24,7 @@ public static class GameSetup
         Battle.SeedCards.SeedCardsSetup.Register(world);
         BoxPush.BoxPushSetup.Register(world);
         Battle.Economy.EconomySetup.Register(world);
+        Battle.ModePieces.ModePiecesSetup.Register(world);
         Maze.Scenes.MazeSetup.Register(world);
     }
 }

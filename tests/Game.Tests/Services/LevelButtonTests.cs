@@ -246,7 +246,8 @@ public sealed class LevelButtonTests
     [Fact]
     public void A_press_from_a_page_without_the_banner_leaves_it_hidden_when_the_load_fails()
     {
-        using var run = new StartScreenHost();
+        // Only the front end is built here, so bowling's scene is missing and its load fails.
+        using var run = new StartScreenHost(frontEndOnly: true);
         var control = run.Enter();
         var banner = AdControl.control.bannerView!;
         banner.Hide();

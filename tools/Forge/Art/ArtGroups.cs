@@ -24,6 +24,7 @@ internal static class ArtGroups
         new Cards.CardsArt(),
         new Sun.SunArt(),
         new Plants.PlantsArt(),
+        new Modes.ModesArt(),
         new Blasts.BlastsArt(),
         new BoxPush.BoxPushArt(),
         new Maze.MazeArt(),

@@ -19,6 +19,7 @@ internal static class AudioGroups
         new Cards.CardsSounds(),
         new Sun.SunSounds(),
         new Plants.PlantSounds(),
+        new Modes.ModesSounds(),
         new BoxPush.BoxPushSounds(),
         new Maze.MazeSounds(),
     ];

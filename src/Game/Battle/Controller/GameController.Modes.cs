@@ -59,7 +59,7 @@ public sealed partial class GameController
                 var wave = waves[waveIndex];
                 yield return WaitForWavePercentage(wave.percentage);
                 if (wave.isLargeWave)
-                    yield return HugeWavePause();
+                    yield return HugeWavePause(goalMet);
                 if (goalMet())
                     break;
                 if (!SpawnWave(wave))
@@ -91,28 +91,41 @@ public sealed partial class GameController
             }
             catch (StageLoadException)
             {
+                // Logged by the loader: the player is told, with the way back.
                 Hide(ButtonStartLastStand);
                 ShowPanel(Menu.ControlOrNull?.MsgStageError, "MsgStageError");
                 yield break;
             }
-            waves = roundWaves;
-            Show(progressBar);
-            InitProgressFlags();
-            playTime = 20f * waves.Length;
-            yield return WaitForClickStart();
+            if (roundWaves.Length == 0)
+            {
+                // Nothing to defend against: the round is over as soon as it begins.
+                Log.Warning("Last stand round " + Decimal(round + 1) + " has no waves; it ends at once");
+                Hide(ButtonStartLastStand);
+            }
+            else
+            {
+                waves = roundWaves;
+                Show(progressBar);
+                InitProgressFlags();
+                playTime = 20f * waves.Length;
+                ProgressBarOf()?.SetProgress(0f);
+                yield return WaitForClickStart();
 
-            ShowStartTip();
-            PlayReadySound();
-            WriteRoundText();
-            Show(TextLastStand);
-            progressTime = 0f;
-            yield return new WaitForSeconds(readyTime);
-            StartProgress();
-            PlayZombieComing();
-            yield return PlayWaves();
-            if (spawnFailed)
-                yield break;
-            yield return WaitForZombieClear();
+                ShowStartTip();
+                PlayReadySound();
+                WriteRoundText();
+                Show(TextLastStand);
+                yield return new WaitForSeconds(readyTime);
+                StartProgress();
+                // The round's clock starts with its own progress, after the ready wait.
+                progressTime = 0f;
+                PlayZombieComing();
+                yield return PlayWaves();
+                if (spawnFailed)
+                    yield break;
+                yield return WaitForZombieClear();
+                StopProgressUpdater();
+            }
 
             round++;
             model.sun += 250;
@@ -120,6 +133,7 @@ public sealed partial class GameController
                 break;
         }
         WriteRoundText();
+        Show(TextLastStand);
         yield return MessageTime;
         WinMiniGame();
     }

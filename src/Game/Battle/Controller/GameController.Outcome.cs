@@ -25,7 +25,8 @@ public sealed partial class GameController
             return;
         }
 
-        if (Rules.IsSlotMachine && model.sun >= SunTarget && !isSunTargetReached)
+        // A lost level stays lost: sun collected after the loss wins nothing.
+        if (Rules.IsSlotMachine && !isGameOver && model.sun >= SunTarget && !isSunTargetReached)
         {
             isSunTargetReached = true;
             RemoveAllZombies();
@@ -51,6 +52,9 @@ public sealed partial class GameController
     {
         SetPlanting(false);
         SetShovel(false);
+        // No more spins or free cards once the zombies are in.
+        SetHandler(ControllerPart.SlotMachine, false);
+        SetHandler(ControllerPart.CardBelt, false);
         CancelInvoke(nameof(ProduceSun));
         PlayMusicOnce(Clip.Lose);
         ShowPanel(Menu.ControlOrNull?.MsgLoss, "MsgLoss");

@@ -75,11 +75,20 @@ public sealed partial class GameController
         }
     }
 
-    private IEnumerator HugeWavePause()
+    /// <summary>
+    /// A cleared lawn, 3 s, the huge-wave tip and sound, 3 s. A goal met meanwhile (the modes that
+    /// play until one is) ends the pause before the tip: the level is won, nothing is approaching.
+    /// </summary>
+    private IEnumerator HugeWavePause(Func<bool>? goalMet = null)
     {
         StopProgressUpdater();
         yield return WaitForZombieClear();
         yield return Announce;
+        if (goalMet is not null && goalMet())
+        {
+            StartProgressUpdater();
+            yield break;
+        }
         TipsOf()?.ShowApproachingTip();
         PlayHugeWaveSound();
         yield return Announce;

@@ -21,5 +21,6 @@ public static class PlantsSetup
         EaterTemplates.Register(world);
         AreaTemplates.Register(world);
         UpgradeTemplates.Register(world);
+        Bowling.BowlingTemplates.Register(world);
     }
 }

@@ -44,8 +44,11 @@ public static class BattleLayout
         return renderer;
     }
 
-    /// <summary>The HUD root that follows the camera, with the sun counter's and shovel's places, the bar and the tips.</summary>
-    public static BattleHudObjects Hud(World world)
+    /// <summary>
+    /// The HUD root that follows the camera, with the sun counter's and shovel's places, the bar and the
+    /// tips; a slot machine given rides on it too, fitted under the top row.
+    /// </summary>
+    public static BattleHudObjects Hud(World world, GameObject? slotMachine = null)
     {
         var root = new GameObject("HUD", world);
         // Over the card bar's column, against the view's left edge on every screen shape.
@@ -58,10 +61,22 @@ public static class BattleLayout
         var gameTips = tips.AddComponent<GameTips>();
         BattleHudArt.FillTips(world, gameTips);
 
-        var follow = root.AddComponent<FollowWithCamera>();
-        follow.ShovelBg = shovelBg;
-        follow.SunLabel = sunLabel;
-        follow.ProgressBar = bar.GameObject;
+        if (slotMachine is not null)
+        {
+            slotMachine.Transform.SetParent(root.Transform, false);
+            var fit = root.AddComponent<FollowWithCameraSlotMachine>();
+            fit.ShovelBg = shovelBg;
+            fit.SunLabel = sunLabel;
+            fit.ProgressBar = bar.GameObject;
+            fit.SlotMachine = slotMachine;
+        }
+        else
+        {
+            var follow = root.AddComponent<FollowWithCamera>();
+            follow.ShovelBg = shovelBg;
+            follow.SunLabel = sunLabel;
+            follow.ProgressBar = bar.GameObject;
+        }
         return new BattleHudObjects(root, sunLabel, shovelBg, bar, gameTips);
     }
 

@@ -57,8 +57,12 @@ internal sealed class CardsArt : IArtGroup
         book.Add(new SpriteArt("Cards/shovel", Supersampler.Render(96, 96, ShovelPicture), 0.5, 76.0 / 96.0, PixelsPerUnit.World));
     }
 
-    private static void Card(SKCanvas c, string plant)
+    private static void Card(SKCanvas c, string plant) => SeedPacket(c, p => PlantIcons.Draw(p, plant));
+
+    /// <summary>A seed packet with <paramref name="picture"/> drawn in its window, about the window's centre.</summary>
+    internal static void SeedPacket(SKCanvas c, Action<SKCanvas> picture)
     {
+        ArgumentNullException.ThrowIfNull(picture);
         var outer = new SKRect(4, 4, CardWidth - 4, CardHeight - 4);
         using (var body = Ink.RoundRect(outer, 12))
         {
@@ -94,14 +98,15 @@ internal sealed class CardsArt : IArtGroup
 
         c.Translate(window.MidX, window.MidY + 2);
         c.Scale(0.78f);
-        PlantIcons.Draw(c, plant);
+        picture(c);
         c.Restore();
         Ink.Highlight(c, new SKRect(16, 8, 110, 40), 0.25f);
     }
 
     /// <summary>The picture in grey and darker, as a card that cannot be picked shows it.</summary>
-    private static RgbaImage Greyed(RgbaImage source)
+    internal static RgbaImage Greyed(RgbaImage source)
     {
+        ArgumentNullException.ThrowIfNull(source);
         var pixels = (byte[])source.Pixels.Clone();
         for (var i = 0; i < pixels.Length; i += 4)
         {

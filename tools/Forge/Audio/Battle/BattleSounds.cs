@@ -28,7 +28,7 @@ internal sealed class BattleSounds : IAudioGroup
     }
 
     /// <summary>Eight bars of bass, arpeggio, a seeded melody on the chord tones and, by day, light drums; it loops seamlessly.</summary>
-    private static Track Loop(double beat, (int Root, bool Minor)[] chords, ulong seed, bool drums)
+    internal static Track Loop(double beat, (int Root, bool Minor)[] chords, ulong seed, bool drums)
     {
         var random = new SeededRandom(seed);
         var track = new Track(chords.Length * 4 * beat, loop: true);
