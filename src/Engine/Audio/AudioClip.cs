@@ -2,7 +2,8 @@ namespace Lawnguard.Engine.Audio;
 
 /// <summary>
 /// A sound: 16-bit PCM samples, little endian, channels interleaved. Clips read from files load
-/// their samples on first request, so a headless run that only needs lengths never reads them.
+/// their samples on first request, so a headless run that only needs lengths never reads them, and
+/// can let them go again (<see cref="ReleaseSamples"/>) once the sound device has its copy.
 /// </summary>
 public sealed class AudioClip
 {
@@ -61,9 +62,6 @@ public sealed class AudioClip
     /// <summary>The file the samples come from, or null for a clip made in memory.</summary>
     public string? File => file;
 
-    /// <summary>Free for the sound device to keep its own copy of the clip in.</summary>
-    public object? BackendHandle { get; set; }
-
     /// <summary>A silent clip of a given length (for tests and placeholders).</summary>
     public static AudioClip Silent(string name, float seconds, int sampleRate = 8000)
     {
@@ -94,6 +92,16 @@ public sealed class AudioClip
         {
             return pcm = [];
         }
+    }
+
+    /// <summary>
+    /// Lets go of samples read from the file, once the sound device holds its own copy; a later
+    /// <see cref="GetPcm"/> reads them again. A clip made in memory keeps them: they are its only copy.
+    /// </summary>
+    public void ReleaseSamples()
+    {
+        if (file is not null)
+            pcm = null;
     }
 
     /// <summary>The clip's name, for logs and test messages.</summary>

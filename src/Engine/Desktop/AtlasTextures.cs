@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Lawnguard.Engine.Diagnostics;
@@ -18,8 +17,11 @@ namespace Lawnguard.Engine.Desktop;
 /// </summary>
 public sealed class AtlasTextures : IDisposable
 {
-    /// <summary>Rows in a band: one upload, and one look at the clock.</summary>
-    private const int BandRows = 64;
+    /// <summary>
+    /// Bytes of one band's buffer: one upload, and one look at the clock. Every band of every width
+    /// fills a buffer of this one size, so the few buffers a load needs are made once and reused.
+    /// </summary>
+    public const int BandBytes = 128 * 1024;
 
     /// <summary>Decoded bands waiting for the GPU, at most: what bounds the memory a load takes beyond its textures.</summary>
     private const int BandsInFlight = 8;
@@ -31,6 +33,7 @@ public sealed class AtlasTextures : IDisposable
     private readonly List<Entry> preparing = [];
     private readonly BlockingCollection<Entry> queue = [];
     private readonly SemaphoreSlim bandSlots = new(BandsInFlight, BandsInFlight);
+    private readonly ConcurrentBag<byte[]> spareBuffers = [];
     private readonly CancellationTokenSource stopping = new();
     private Thread? worker;
     private string? lastName;
@@ -158,7 +161,7 @@ public sealed class AtlasTextures : IDisposable
         var rowBytes = entry.Width * 4;
         entry.Texture.SetData(0, new XRectangle(0, band.Y, entry.Width, band.Rows), band.Pixels, 0, band.Rows * rowBytes);
         entry.UploadedRows += band.Rows;
-        ArrayPool<byte>.Shared.Return(band.Pixels);
+        ReturnBuffer(band.Pixels);
         if (band.HoldsSlot)
             bandSlots.Release();
     }
@@ -229,8 +232,8 @@ public sealed class AtlasTextures : IDisposable
             {
                 if (waitForSlots)
                     bandSlots.Wait(stopping.Token);
-                var rows = Math.Min(BandRows, reader.Height - reader.RowsRead);
-                var pixels = ArrayPool<byte>.Shared.Rent(rows * reader.RowBytes);
+                var rows = Math.Min(RowsPerBand(reader.RowBytes), reader.Height - reader.RowsRead);
+                var pixels = RentBuffer(rows * reader.RowBytes);
                 var y = reader.RowsRead;
                 reader.ReadRows(pixels, rows);
                 entry.Bands.Enqueue(new Band(y, rows, pixels, waitForSlots));
@@ -254,6 +257,20 @@ public sealed class AtlasTextures : IDisposable
         }
     }
 
+    /// <summary>Rows of <paramref name="rowBytes"/> bytes that fill one band's buffer (one, for a row wider than it).</summary>
+    public static int RowsPerBand(int rowBytes) => Math.Max(1, BandBytes / Math.Max(1, rowBytes));
+
+    /// <summary>A band's buffer: a spare one when the band fits it, else one of its own that is not kept.</summary>
+    private byte[] RentBuffer(int bytes) =>
+        bytes <= BandBytes && spareBuffers.TryTake(out var spare) ? spare : new byte[Math.Max(bytes, BandBytes)];
+
+    /// <summary>Keeps a band-sized buffer for the next band; the in-flight bound caps how many are ever kept.</summary>
+    private void ReturnBuffer(byte[] buffer)
+    {
+        if (buffer.Length == BandBytes)
+            spareBuffers.Add(buffer);
+    }
+
     /// <summary>Frees every texture and stops the decoding thread.</summary>
     public void Dispose()
     {
@@ -262,9 +279,12 @@ public sealed class AtlasTextures : IDisposable
         foreach (var entry in entries.Values)
         {
             entry.Texture?.Dispose();
-            while (entry.Bands.TryDequeue(out var band))
-                ArrayPool<byte>.Shared.Return(band.Pixels);
+            while (entry.Bands.TryDequeue(out _))
+            {
+                // Dropped with the entry: the collector has them.
+            }
         }
+        spareBuffers.Clear();
         entries.Clear();
         preparing.Clear();
     }

@@ -46,6 +46,7 @@ public sealed class DesktopHost : Game
     private FontLibrary? fonts;
     private SceneLoadWatch? loadWatch;
     private ScreenshotWriter? screenshots;
+    private MonoGameAudioBackend? audioDevice;
 
     /// <summary>
     /// A window for the options; <paramref name="configure"/> registers the game's scenes and services on the new
@@ -147,6 +148,7 @@ public sealed class DesktopHost : Game
         var device = MonoGameAudioBackend.TryOpen(Log);
         if (device is not null)
             audio.Backend = device;
+        audioDevice = device;
         audio.Muted = options.Mute;
         configure(world);
         loadWatch = new SceneLoadWatch(Log);
@@ -227,8 +229,8 @@ public sealed class DesktopHost : Game
                 screenshots.Save(GraphicsDevice, path);
             pendingShots.Clear();
         }
-        if (loadWatch?.FrameDrawn(clock.Elapsed.TotalMilliseconds) == true && textures is not null)
-            Log.Info("Atlases held: " + string.Join(",", SortedNames(textures.Names)));
+        if (loadWatch?.FrameDrawn(clock.Elapsed.TotalMilliseconds) == true)
+            LoadSettled();
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
@@ -248,6 +250,20 @@ public sealed class DesktopHost : Game
         textures?.Dispose();
         fonts?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>
+    /// A load has settled: the scene before is gone and the new one has built itself and started its
+    /// sounds. What the last scene played and this one does not leaves the sound device, and one
+    /// collection (a few milliseconds on this small heap) frees both scenes' garbage now, rather than
+    /// letting the heap grow into the next load.
+    /// </summary>
+    private void LoadSettled()
+    {
+        if (textures is not null)
+            Log.Info("Atlases held: " + string.Join(",", SortedNames(textures.Names)));
+        audioDevice?.ReleaseIdle();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static List<string> SortedNames(IReadOnlyCollection<string> names)

@@ -14,6 +14,15 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The sizes glyphs are rasterised at; each costs atlas space per font.</summary>
     public static readonly float[] FixedSizes = [12f, 16f, 20f, 24f, 32f, 40f, 48f, 64f, 80f, 96f, 128f];
 
+    /// <summary>
+    /// Width of a glyph page. A screen's glyphs fill a strip of a page (a level's texts come to about
+    /// 50 rows), so pages are wide and short, and a font takes another page only when one fills.
+    /// </summary>
+    public const int PageWidth = 1024;
+
+    /// <summary>Height of a glyph page: room for the tallest glyph at the largest size, with space to spare.</summary>
+    public const int PageHeight = 256;
+
     private readonly Dictionary<string, FontSystem> systems = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
     private readonly Logger log;
@@ -43,10 +52,19 @@ public sealed class FontLibrary : IDisposable
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllBytes(index));
+            // A face named by several fonts is read once and shared: the faces only read their bytes.
+            var read = new Dictionary<string, byte[]>(StringComparer.Ordinal);
             foreach (var font in doc.RootElement.GetProperty("fonts").EnumerateArray())
             {
                 var name = font.GetProperty("name").GetString() ?? "";
-                var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0 });
+                var system = new FontSystem(new FontSystemSettings
+                {
+                    FontResolutionFactor = 1f,
+                    KernelWidth = 0,
+                    KernelHeight = 0,
+                    TextureWidth = PageWidth,
+                    TextureHeight = PageHeight,
+                });
                 var added = 0;
                 foreach (var file in font.GetProperty("files").EnumerateArray())
                 {
@@ -56,7 +74,7 @@ public sealed class FontLibrary : IDisposable
                         log.Error("Font file name " + fileName + " refused");
                         continue;
                     }
-                    if (TryAdd(system, Path.Combine(fontsFolder, fileName)))
+                    if (TryAdd(system, Path.Combine(fontsFolder, fileName), read))
                         added++;
                 }
                 if (added == 0)
@@ -73,11 +91,15 @@ public sealed class FontLibrary : IDisposable
         }
     }
 
-    private bool TryAdd(FontSystem system, string path)
+    private bool TryAdd(FontSystem system, string path, Dictionary<string, byte[]> read)
     {
         try
         {
-            var data = File.ReadAllBytes(path);
+            if (!read.TryGetValue(path, out var data))
+            {
+                data = File.ReadAllBytes(path);
+                read[path] = data;
+            }
             if (!FontFileCheck.LooksLikeFont(data))
             {
                 log.Error("Font file " + Path.GetFileName(path) + " is not a whole font");

@@ -5,12 +5,14 @@ using Microsoft.Xna.Framework.Audio;
 namespace Lawnguard.Engine.Desktop;
 
 /// <summary>
-/// Voices over MonoGame's sound effects. Made only by <see cref="TryOpen"/>: without an audio device
-/// every later sound call would throw, so the world then keeps the silent backend.
+/// Voices over MonoGame's sound effects, one effect per clip shared by its voices. Made only by <see
+/// cref="TryOpen"/>: without an audio device every later sound call would throw, so the world then
+/// keeps the silent backend.
 /// </summary>
 public sealed class MonoGameAudioBackend : IAudioBackend
 {
     private readonly Logger log;
+    private readonly DeviceCopies<SoundEffect> sounds = new();
 
     private MonoGameAudioBackend(Logger log) => this.log = log;
 
@@ -41,15 +43,18 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         ArgumentNullException.ThrowIfNull(clip);
         try
         {
-            if (clip.BackendHandle is not SoundEffect effect)
+            var effect = sounds.Take(clip, MakeEffect);
+            if (effect is null)
+                return null;
+            try
             {
-                var pcm = clip.GetPcm();
-                if (pcm.Length < 2 * clip.Channels)
-                    return null;
-                effect = new SoundEffect(pcm, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
-                clip.BackendHandle = effect;
+                return new Voice(this, clip, effect.CreateInstance());
             }
-            return new Voice(effect.CreateInstance());
+            catch
+            {
+                sounds.Return(clip);
+                throw;
+            }
         }
         catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or NoAudioHardwareException or InstancePlayLimitException)
         {
@@ -58,8 +63,30 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         }
     }
 
-    private sealed class Voice(SoundEffectInstance instance) : IAudioVoice
+    /// <summary>Clips whose samples are on the device.</summary>
+    public int HeldCount => sounds.Count;
+
+    /// <summary>
+    /// Frees the device's copy of every sound no voice plays or keeps: what the scene before used and
+    /// this one does not. A later voice of such a clip reads its file again.
+    /// </summary>
+    public void ReleaseIdle() => sounds.ReleaseIdle();
+
+    private static SoundEffect? MakeEffect(AudioClip clip)
     {
+        var pcm = clip.GetPcm();
+        if (pcm.Length < 2 * clip.Channels)
+            return null;
+        var effect = new SoundEffect(pcm, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+        // The device copied the samples into its own buffer: a second copy here would only take memory.
+        clip.ReleaseSamples();
+        return effect;
+    }
+
+    private sealed class Voice(MonoGameAudioBackend owner, AudioClip clip, SoundEffectInstance instance) : IAudioVoice
+    {
+        private bool disposed;
+
         public void Play(bool loop)
         {
             instance.Stop();
@@ -75,6 +102,13 @@ public sealed class MonoGameAudioBackend : IAudioBackend
 
         public void SetVolume(float volume) => instance.Volume = Math.Clamp(volume, 0f, 1f);
 
-        public void Dispose() => instance.Dispose();
+        public void Dispose()
+        {
+            if (disposed)
+                return;
+            disposed = true;
+            instance.Dispose();
+            owner.sounds.Return(clip);
+        }
     }
 }

@@ -127,6 +127,25 @@ public sealed class AudioLibraryTests : IDisposable
     }
 
     [Fact]
+    public void A_files_samples_let_go_are_read_again_and_a_clip_made_in_memory_keeps_its_own()
+    {
+        var library = new AudioLibrary(log);
+        library.LoadFile("tone", Write("tone.wav", WavBytes.Pcm16(1, 8000, 800)), loop: false);
+        var clip = library.Get("tone")!;
+        var first = clip.GetPcm();
+        Assert.Same(first, clip.GetPcm());
+        clip.ReleaseSamples();
+        var again = clip.GetPcm();
+        Assert.NotSame(first, again);
+        Assert.Equal(first, again);
+
+        var samples = new byte[] { 1, 2, 3, 4 };
+        var made = new AudioClip("made", 1, 8000, samples);
+        made.ReleaseSamples();
+        Assert.Same(samples, made.GetPcm());
+    }
+
+    [Fact]
     public void Samples_of_a_file_that_changed_since_its_header_was_read_come_back_empty()
     {
         var path = Write("tone.wav", WavBytes.Pcm16(1, 8000, 800));

@@ -41,6 +41,27 @@ public sealed class FontLibraryTests
         }
     }
 
+    [Theory]
+    [InlineData("display", "Wgjy|")]
+    [InlineData("display", "草坪卫士")]
+    [InlineData("cjk", "草坪卫士")]
+    public void The_tallest_glyphs_at_the_largest_size_fit_a_glyph_page(string name, string glyphs)
+    {
+        var (fonts, _) = Load();
+        using (fonts)
+        {
+            var font = fonts.Get(name, FontLibrary.FixedSizes[^1])!;
+            foreach (var glyph in glyphs)
+            {
+                var size = font.MeasureString(glyph.ToString());
+                // A glyph that fits no page at all could never be drawn: the font system refuses it.
+                Assert.InRange(size.Y, 1f, FontLibrary.PageHeight / 1.5f);
+                Assert.InRange(size.X, 0f, FontLibrary.PageWidth / 4f);
+            }
+            Assert.InRange(font.LineHeight, 1, FontLibrary.PageHeight / 1.5f);
+        }
+    }
+
     [Fact]
     public void An_unknown_font_falls_back_to_the_first_and_is_logged_once()
     {
