@@ -16,4 +16,12 @@ public static class ServiceObjects
         new GameObject("Settings", world).AddComponent<Settings>();
         new GameObject("AdControl", world).AddComponent<AdControl>();
     }
+
+    /// <summary>A game scene started straight from the command line still gets its settings and ad service.</summary>
+    public static void EnsurePlaced(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (Settings.ControlOrNull == null)
+            Place(world);
+    }
 }
