@@ -24,13 +24,6 @@ internal static class BoxPushPanels
         var root = UiBuild.Canvas("BoxPushMenus", CanvasOrder, world).GameObject;
         var menu = root.AddComponent<BoxPushMenu>();
 
-        var settings = Panel(root, catalog, "GameSettings", BoxPushWords.Menu, 880f);
-        Wide(settings, catalog, "ButtonResume", DialogPanels.Row(0), BoxPushWords.Resume, hud.OpenSettings);
-        Wide(settings, catalog, "ButtonRestart", DialogPanels.Row(1), BoxPushWords.Restart, menu.RestartStage);
-        Wide(settings, catalog, "ButtonBack", DialogPanels.Row(2), BoxPushWords.Levels, menu.BackToHome);
-        SoundOptions(world, settings, menu);
-        hud.GameSettings = settings.AddComponent<SettingsPopup>();
-
         var win = Panel(root, catalog, LevelMove.WinPanelName, BoxPushWords.Solved, 800f);
         for (var i = 0; i < hud.WinStars.Length; i++)
         {
@@ -46,6 +39,14 @@ internal static class BoxPushPanels
         Wide(win, catalog, "ButtonBack", Placement.At(Anchors.Top, 0f, -630f, 440f, 96f), BoxPushWords.Levels, menu.BackToHome);
         menu.MsgWin = win;
         hud.Msg_LevelCompleted = win.AddComponent<SettingsPopup>();
+
+        // After the win panel, so that the menu, which its button and Escape open at any time, lies above it.
+        var settings = Panel(root, catalog, "GameSettings", BoxPushWords.Menu, 880f);
+        Wide(settings, catalog, "ButtonResume", DialogPanels.Row(0), BoxPushWords.Resume, hud.OpenSettings);
+        Wide(settings, catalog, "ButtonRestart", DialogPanels.Row(1), BoxPushWords.Restart, menu.RestartStage);
+        Wide(settings, catalog, "ButtonBack", DialogPanels.Row(2), BoxPushWords.Levels, menu.BackToHome);
+        SoundOptions(world, settings, menu);
+        hud.GameSettings = settings.AddComponent<SettingsPopup>();
 
         var video = Panel(root, catalog, "MsgVideoConfirm", BoxPushWords.VideoQuestion, 560f, titleSize: 44f);
         Wide(video, catalog, "ButtonWatch", Placement.At(Anchors.Bottom, -200f, 70f, 360f, 96f), BoxPushWords.Watch, () =>
