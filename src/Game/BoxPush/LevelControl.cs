@@ -329,12 +329,16 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
     /// <summary>The video panel's confirm button.</summary>
     public void showRewardAD() => AdControl.ControlOrNull?.showRewardedAd();
 
-    /// <summary>Hides the lock once the level's solution is unlocked; shows the video mark while one is ready.</summary>
+    /// <summary>
+    /// Hides the lock once the level's solution is unlocked, and the video mark with it, since the solve
+    /// button then replays without a video; on a locked level shows the video mark while one is ready.
+    /// </summary>
     public void checkRewardAD()
     {
         if (Prefs.IsOne(AnswerKey()))
         {
             LockIcon?.SetActive(false);
+            SolveIcon?.SetActive(false);
             return;
         }
         var ads = AdControl.ControlOrNull;

@@ -23,6 +23,9 @@ public sealed class AdControl : Behaviour
 
     private HouseAds? service;
 
+    /// <summary>Set before the first frame when the run starts in a game scene, where a level button would have hidden the banner.</summary>
+    public bool StartsWithBannerHidden { get; set; }
+
     /// <summary>The live instance of the running world.</summary>
     public static AdControl control =>
         ControlOrNull ?? throw new InvalidOperationException("No AdControl object is live in this world.");
@@ -202,6 +205,8 @@ public sealed class AdControl : Behaviour
         banner.OnAdClosed += HandleOnAdClosed;
         banner.OnAdLeavingApplication += HandleOnAdLeavingApplication;
         bannerView = banner;
+        if (StartsWithBannerHidden)
+            banner.Hide();
         banner.LoadAd();
     }
 

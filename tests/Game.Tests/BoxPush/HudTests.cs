@@ -61,6 +61,30 @@ public sealed class HudTests
         Assert.Null(game.World.Find("GameSettings"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_win_the_menu_opens_over_the_win_panel_and_resume_leaves_the_panel(bool byButton)
+    {
+        using var game = new BoxPushHarness(LevelTexts.One(Map, "R"));
+        game.Load(1);
+        game.Play("R");
+        var player = new Player(game.Host);
+        Assert.NotNull(game.World.Find(LevelMove.WinPanelName));
+
+        if (byButton)
+            player.Click("ButtonSettings");
+        else
+            game.Host.TapKey(Keys.Escape);
+        Assert.True(UI_Level.control!.flagIsSettingOpen);
+        // The resume button lies where the win panel's own panel is: the click must reach the menu.
+        player.Click("ButtonResume");
+
+        Assert.False(UI_Level.control.flagIsSettingOpen);
+        Assert.Null(game.World.Find("GameSettings"));
+        Assert.NotNull(game.World.Find(LevelMove.WinPanelName));
+    }
+
     [Fact]
     public void The_pad_buttons_move_the_worker_while_held()
     {

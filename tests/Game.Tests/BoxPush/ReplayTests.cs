@@ -125,6 +125,8 @@ public sealed class ReplayTests
                 game.Load(1);
                 game.Host.RunSeconds(1f);
                 Assert.True(game.Level.LockIcon!.ActiveSelf);
+                // as a start with a video already loaded leaves it
+                game.Level.SolveIcon!.SetActive(true);
 
                 game.Ads!.showRewardedAd();
                 game.Host.RunSeconds(HouseAds.Of(game.World).VideoLength + 0.1f);
@@ -133,6 +135,7 @@ public sealed class ReplayTests
 
                 Assert.Equal(1, WorldStorage.StoreOf(game.World).GetInt("BoxPushAnswer1"));
                 Assert.False(game.Level.LockIcon.ActiveSelf);
+                Assert.False(game.Level.SolveIcon.ActiveSelf);
                 Assert.True(game.Level.MsgRewardMessage!.ActiveSelf);
                 game.Host.RunSeconds(2.1f);
                 Assert.False(game.Level.MsgRewardMessage.ActiveSelf);
@@ -141,6 +144,7 @@ public sealed class ReplayTests
             using var again = new BoxPushHarness(LevelTexts.One(Map, "rrUU"), dataFolder: folder, ads: true);
             again.Load(1);
             Assert.False(again.Level.LockIcon!.ActiveSelf);
+            Assert.False(again.Level.SolveIcon!.ActiveSelf);
             again.Level.AutoSolving();
             Assert.True(again.Level.IsAutoSolving);
             again.Host.RunSeconds(3f);

@@ -5,6 +5,7 @@ using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
 using Lawnguard.Game.Services.Back;
+using Lawnguard.Game.Services.Scenes;
 
 namespace Lawnguard.Game.Battle.Menus;
 
@@ -35,16 +36,16 @@ public static class BattleMenuPanels
 
         // A stage file that cannot be read leaves no battle to play: the player is told and led back.
         // It comes first, so the pause panel opens above it.
-        menu.MsgStageError = Panel(root, "MsgStageError", wood, Say("这一关无法读取", "這一關無法讀取", "This level could not be read"));
+        menu.MsgStageError = DialogPanels.Panel(root, "MsgStageError", wood, Say("这一关无法读取", "這一關無法讀取", "This level could not be read"));
         UiBuild.Text(menu.MsgStageError, "Reason", Say("游戏的文件可能已损坏，重新安装游戏即可修复。", "遊戲的檔案可能已損壞，重新安裝遊戲即可修復。",
             "The game's files may be damaged; installing the game again mends them."),
-            Placement.At(Anchors.Top, 0f, -230f, 700f, 200f), 40f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
-        BackButton(menu.MsgStageError, wide, Row(3), menu, miniGame, "ButtonStageBack");
+            Placement.At(Anchors.Top, 0f, -230f, 700f, 200f), 40f, TextAnchor.MiddleCenter, DialogPanels.TitleColor);
+        BackButton(menu.MsgStageError, wide, DialogPanels.Row(3), menu, miniGame, "ButtonStageBack");
 
-        var pausePanel = Panel(root, "PausePanel", wood, Say("暂停", "暫停", "Paused"), 880f);
-        var resume = WideButton(pausePanel, "ButtonResume", wide, Row(0), Say("继续", "繼續", "Resume"));
-        WideButton(pausePanel, "ButtonRestart", wide, Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
-        BackButton(pausePanel, wide, Row(2), menu, miniGame);
+        var pausePanel = DialogPanels.Panel(root, "PausePanel", wood, Say("暂停", "暫停", "Paused"), 880f);
+        var resume = DialogPanels.WideButton(pausePanel, "ButtonResume", wide, DialogPanels.Row(0), Say("继续", "繼續", "Resume"));
+        DialogPanels.WideButton(pausePanel, "ButtonRestart", wide, DialogPanels.Row(1), Say("重新开始", "重新開始", "Restart"), menu.RestartStage);
+        BackButton(pausePanel, wide, DialogPanels.Row(2), menu, miniGame);
         SoundOptions(world, pausePanel, menu);
         void Pause()
         {
@@ -76,19 +77,19 @@ public static class BattleMenuPanels
             return true;
         };
 
-        menu.MsgWin = Panel(root, "MsgWin", wood, Say("过关了！", "過關了！", "Level complete!"));
-        WideButton(menu.MsgWin, "ButtonNext", wide, Row(0), Say("下一关", "下一關", "Next"), menu.next);
-        WideButton(menu.MsgWin, "ButtonRestart", wide, Row(1), Say("再玩一次", "再玩一次", "Play again"), menu.RestartStage);
-        BackButton(menu.MsgWin, wide, Row(2), menu, miniGame);
+        menu.MsgWin = DialogPanels.Panel(root, "MsgWin", wood, Say("过关了！", "過關了！", "Level complete!"));
+        DialogPanels.WideButton(menu.MsgWin, "ButtonNext", wide, DialogPanels.Row(0), Say("下一关", "下一關", "Next"), menu.next);
+        DialogPanels.WideButton(menu.MsgWin, "ButtonRestart", wide, DialogPanels.Row(1), Say("再玩一次", "再玩一次", "Play again"), menu.RestartStage);
+        BackButton(menu.MsgWin, wide, DialogPanels.Row(2), menu, miniGame);
 
-        menu.MsgWinWithCard = Panel(root, "MsgWinWithCard", wood, Say("你得到了一株新植物！", "你得到了一株新植物！", "You got a new plant!"));
+        menu.MsgWinWithCard = DialogPanels.Panel(root, "MsgWinWithCard", wood, Say("你得到了一株新植物！", "你得到了一株新植物！", "You got a new plant!"));
         // The new card and its description take the upper rows; the buttons stand clear below them.
-        WideButton(menu.MsgWinWithCard, "ButtonNext", wide, Row(2), Say("下一关", "下一關", "Next"), menu.next);
-        BackButton(menu.MsgWinWithCard, wide, Row(3), menu, miniGame);
+        DialogPanels.WideButton(menu.MsgWinWithCard, "ButtonNext", wide, DialogPanels.Row(2), Say("下一关", "下一關", "Next"), menu.next);
+        BackButton(menu.MsgWinWithCard, wide, DialogPanels.Row(3), menu, miniGame);
 
-        menu.MsgLoss = Panel(root, "MsgLoss", wood, Say("僵尸闯进了你的家！", "殭屍闖進了你的家！", "The zombies got into your house!"));
-        WideButton(menu.MsgLoss, "ButtonRestart", wide, Row(0), Say("再试一次", "再試一次", "Try again"), menu.RestartStage);
-        BackButton(menu.MsgLoss, wide, Row(1), menu, miniGame);
+        menu.MsgLoss = DialogPanels.Panel(root, "MsgLoss", wood, Say("僵尸闯进了你的家！", "殭屍闖進了你的家！", "The zombies got into your house!"));
+        DialogPanels.WideButton(menu.MsgLoss, "ButtonRestart", wide, DialogPanels.Row(0), Say("再试一次", "再試一次", "Try again"), menu.RestartStage);
+        BackButton(menu.MsgLoss, wide, DialogPanels.Row(1), menu, miniGame);
 
         pausePanel.SetActive(false);
         menu.MsgStageError.SetActive(false);
@@ -101,26 +102,12 @@ public static class BattleMenuPanels
     private static bool IsShown(GameObject? panel) => panel is not null && panel.ActiveSelf;
 
     private static void BackButton(GameObject panel, Sprite? sprite, Placement place, Menu menu, bool miniGame, string name = "ButtonBack") =>
-        WideButton(panel, name, sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
-
-    private static readonly Color ButtonText = new(1f, 0.98f, 0.9f);
-
-    private static Button WideButton(GameObject panel, string name, Sprite? sprite, Placement place, string text, Action? onClick = null) =>
-        UiBuild.Button(panel, name, sprite, place, text, onClick, 46f, ButtonText);
+        DialogPanels.WideButton(panel, name, sprite, place, Say("返回", "返回", "Back"), miniGame ? menu.BackToHomeMiniGame : menu.BackToHome);
 
     /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
     private static void SoundOptions(World world, GameObject panel, Menu menu) =>
         SoundOptionControls.Build(world, panel, Say("音乐", "音樂", "Music"), Say("音效", "音效", "Sound"),
             menu.MusicOnOff, menu.SoundOnOff, menu.MusicVolume, menu.SoundVolume);
-
-    private static GameObject Panel(GameObject root, string name, Sprite? sprite, string title, float height = 720f)
-    {
-        var panel = UiBuild.Panel(root, name, Placement.Center(0f, 0f, 820f, height), sprite).GameObject;
-        UiBuild.Text(panel, "Title", title, Placement.At(Anchors.Top, 0f, -80f, 760f, 100f), 56f, TextAnchor.MiddleCenter, new Color(0.42f, 0.2f, 0.06f));
-        return panel;
-    }
-
-    private static Placement Row(int index) => Placement.At(Anchors.Top, 0f, -200f - (index * 115f), 440f, 96f);
 
     private static string Say(string simplified, string traditional, string english) =>
         Languages.Choose(Settings.ControlOrNull?.AssignLanguage ?? World.Current.Platform.Language, simplified, traditional, english);

@@ -17,12 +17,7 @@ public static class BattleLayout
     public const int BackgroundOrder = -1000;
 
     /// <summary>A battle started straight from the command line still gets its settings and ad service.</summary>
-    public static void EnsureServices(World world)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        if (Settings.ControlOrNull == null)
-            ServiceObjects.Place(world);
-    }
+    public static void EnsureServices(World world) => ServiceObjects.EnsurePlaced(world);
 
     public static Camera Camera(World world)
     {

@@ -7,15 +7,26 @@ using Lawnguard.Game.Services.Menus;
 namespace Lawnguard.Game.BoxPush.Scenes;
 
 /// <summary>
-/// The screen canvas over the board: the level's name with the box and move counts at the top left,
-/// restart and menu at the top right, the direction pad at the bottom left, and the solve and undo
-/// buttons at the bottom right, where the controller sizes and places the pad and the two buttons.
+/// The screen canvas over the board: the level's name with the box and move counts in one strip at the
+/// top left, restart and menu at the top right, the direction pad at the bottom left, and the solve and
+/// undo buttons at the bottom right, where the controller sizes and places the pad and the two buttons.
+/// Every piece keeps to the margins round the lawn's cells on 16:9, 16:10, 4:3 and wider windows: the
+/// strip and the top buttons above the top row, the pad and the two buttons beside the outer columns.
 /// </summary>
 internal static class BoxPushHud
 {
     public const int CanvasOrder = 40;
-    /// <summary>Small enough that the pad, at its largest, stays in the margin left of the lawn on a wide screen.</summary>
-    public const float PadButton = 72f;
+    /// <summary>
+    /// The pad is two buttons wide (left and right side by side, up and down centred over them), so that
+    /// at its 4:3 and 16:10 sizes it stays in the narrow margin left of the lawn.
+    /// </summary>
+    public const float PadButton = 64f;
+
+    /// <summary>Solve and undo, as wide as the margin right of the lawn allows at their 4:3 and 16:10 sizes.</summary>
+    public static readonly Vector2 SideButton = new(120f, 128f);
+
+    /// <summary>Restart and menu, low enough to stay above the lawn's top row on a 16:9 or 16:10 window.</summary>
+    public static readonly Vector2 TopButton = new(92f, 98f);
 
     private static readonly Color Cream = new(1f, 0.96f, 0.84f);
 
@@ -24,35 +35,36 @@ internal static class BoxPushHud
         var catalog = SpriteCatalog.Of(world);
         var canvas = UiBuild.Canvas("BoxPushHud", CanvasOrder, world).GameObject;
 
-        var info = UiBuild.Panel(canvas, "LevelInfo", Placement.At(Anchors.TopLeft, 24f, -24f, 300f, 150f), catalog.Get("Menus/plate")).GameObject;
-        hud.LevelTitleText = UiBuild.Text(info, "LevelTitle", string.Empty, Placement.At(Anchors.Top, 0f, -14f, 260f, 64f), 46f, TextAnchor.MiddleCenter, Cream);
-        Icon(info, "BoxesIcon", catalog.Get(BoxPushArt.CrateIcon), new Vector2(50f, 48f));
-        hud.CompletedCountText = Count(info, "CompletedCountText", new Vector2(86f, 48f));
-        Icon(info, "StepsIcon", catalog.Get(BoxPushArt.StepsIcon), new Vector2(172f, 48f));
-        hud.StepsText = Count(info, "StepsText", new Vector2(206f, 48f));
+        var info = UiBuild.Panel(canvas, "LevelInfo", Placement.At(Anchors.TopLeft, 16f, -6f, 600f, 96f), catalog.Get("Menus/plate")).GameObject;
+        hud.LevelTitleText = UiBuild.Text(info, "LevelTitle", string.Empty, Placement.At(Anchors.Left, 22f, 0f, 230f, 72f), 44f, TextAnchor.MiddleLeft, Cream);
+        Icon(info, "BoxesIcon", catalog.Get(BoxPushArt.CrateIcon), new Vector2(282f, 48f));
+        hud.CompletedCountText = Count(info, "CompletedCountText", new Vector2(314f, 48f));
+        Icon(info, "StepsIcon", catalog.Get(BoxPushArt.StepsIcon), new Vector2(452f, 48f));
+        hud.StepsText = Count(info, "StepsText", new Vector2(484f, 48f));
 
-        RoundButton(canvas, catalog, "ButtonSettings", Placement.At(Anchors.TopRight, -30f, -24f, 120f, 130f), BoxPushArt.MenuIcon, hud.OpenSettings);
-        RoundButton(canvas, catalog, "ButtonRestart", Placement.At(Anchors.TopRight, -170f, -24f, 120f, 130f), BoxPushArt.RestartIcon, level.RestartLevelCheck);
+        RoundButton(canvas, catalog, "ButtonSettings", Placement.At(Anchors.TopRight, -24f, -6f, TopButton.X, TopButton.Y), BoxPushArt.MenuIcon, hud.OpenSettings);
+        RoundButton(canvas, catalog, "ButtonRestart", Placement.At(Anchors.TopRight, -136f, -6f, TopButton.X, TopButton.Y), BoxPushArt.RestartIcon, level.RestartLevelCheck);
 
         level.ControlPad = Pad(canvas, catalog, level);
-        var solve = RoundButton(canvas, catalog, "ButtonSolve", Placement.At(Anchors.BottomRight, -25f, 325f, 150f, 160f), BoxPushArt.SolveIcon, level.AutoSolving);
+        var solve = RoundButton(canvas, catalog, "ButtonSolve", Placement.At(Anchors.BottomRight, -25f, 325f, SideButton.X, SideButton.Y), BoxPushArt.SolveIcon, level.AutoSolving);
         solve.GameObject.AddComponent<SolveButton>();
         level.ButtonSolve = solve.GameObject;
-        level.LockIcon = Badge(solve.GameObject, catalog, "LockIcon", BoxPushArt.LockIcon);
-        level.SolveIcon = Badge(solve.GameObject, catalog, "SolveIcon", BoxPushArt.VideoIcon);
-        var undo = RoundButton(canvas, catalog, "ButtonUndo", Placement.At(Anchors.BottomRight, -25f, 125f, 150f, 160f), BoxPushArt.UndoIcon, level.Undo);
+        // Apart, so that a locked level with a video ready shows both marks; both hang off the lawn's side.
+        level.LockIcon = Badge(solve.GameObject, catalog, "LockIcon", BoxPushArt.LockIcon, Anchors.BottomRight, -10f);
+        level.SolveIcon = Badge(solve.GameObject, catalog, "SolveIcon", BoxPushArt.VideoIcon, Anchors.TopRight, 10f);
+        var undo = RoundButton(canvas, catalog, "ButtonUndo", Placement.At(Anchors.BottomRight, -25f, 125f, SideButton.X, SideButton.Y), BoxPushArt.UndoIcon, level.Undo);
         level.ButtonUndo = undo.GameObject;
         return canvas;
     }
 
-    /// <summary>Four arrow buttons in a cross; each holds its direction while pressed, as the pad's flags.</summary>
+    /// <summary>Four arrow buttons in a compact cross; each holds its direction while pressed, as the pad's flags.</summary>
     private static GameObject Pad(GameObject canvas, SpriteCatalog catalog, LevelControl level)
     {
-        var pad = UiBuild.Element(canvas, "ControlPad", Placement.At(Anchors.BottomLeft, 50f, 50f, PadButton * 3f, PadButton * 3f)).GameObject;
-        Arrow(pad, catalog, "ButtonUp", BoxPushArt.ArrowUp, new Vector2(1f, 2f), level.UpButtonPress, level.UpButtonRelease);
-        Arrow(pad, catalog, "ButtonDown", BoxPushArt.ArrowDown, new Vector2(1f, 0f), level.DownButtonPress, level.DownButtonRelease);
+        var pad = UiBuild.Element(canvas, "ControlPad", Placement.At(Anchors.BottomLeft, 50f, 50f, PadButton * 2f, PadButton * 3f)).GameObject;
+        Arrow(pad, catalog, "ButtonUp", BoxPushArt.ArrowUp, new Vector2(0.5f, 2f), level.UpButtonPress, level.UpButtonRelease);
+        Arrow(pad, catalog, "ButtonDown", BoxPushArt.ArrowDown, new Vector2(0.5f, 0f), level.DownButtonPress, level.DownButtonRelease);
         Arrow(pad, catalog, "ButtonLeft", BoxPushArt.ArrowLeft, new Vector2(0f, 1f), level.LeftButtonPress, level.LeftButtonRelease);
-        Arrow(pad, catalog, "ButtonRight", BoxPushArt.ArrowRight, new Vector2(2f, 1f), level.RightButtonPress, level.RightButtonRelease);
+        Arrow(pad, catalog, "ButtonRight", BoxPushArt.ArrowRight, new Vector2(1f, 1f), level.RightButtonPress, level.RightButtonRelease);
         return pad;
     }
 
@@ -77,9 +89,9 @@ internal static class BoxPushHud
         return button;
     }
 
-    private static GameObject Badge(GameObject button, SpriteCatalog catalog, string name, string icon)
+    private static GameObject Badge(GameObject button, SpriteCatalog catalog, string name, string icon, Vector2 corner, float y)
     {
-        var badge = UiBuild.Image(button, name, catalog.Get(icon), Placement.At(Anchors.TopRight, 14f, 14f, 64f, 64f));
+        var badge = UiBuild.Image(button, name, catalog.Get(icon), Placement.At(corner, 12f, y, 56f, 56f));
         badge.RaycastTarget = false;
         return badge.GameObject;
     }

@@ -3,6 +3,7 @@ using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Audio;
 using Lawnguard.Game.Services.Menus;
+using Lawnguard.Game.Services.Scenes;
 
 namespace Lawnguard.Game.BoxPush.Scenes;
 
@@ -15,21 +16,13 @@ internal static class BoxPushPanels
 {
     public const int CanvasOrder = 50;
 
-    private static readonly Color Ink = new(0.42f, 0.2f, 0.06f);
-    private static readonly Color ButtonText = new(1f, 0.98f, 0.9f);
+    private static readonly Color Ink = DialogPanels.TitleColor;
 
     public static BoxPushMenu Build(World world, LevelControl level, UI_Level hud)
     {
         var catalog = SpriteCatalog.Of(world);
         var root = UiBuild.Canvas("BoxPushMenus", CanvasOrder, world).GameObject;
         var menu = root.AddComponent<BoxPushMenu>();
-
-        var settings = Panel(root, catalog, "GameSettings", BoxPushWords.Menu, 880f);
-        Wide(settings, catalog, "ButtonResume", Row(0), BoxPushWords.Resume, hud.OpenSettings);
-        Wide(settings, catalog, "ButtonRestart", Row(1), BoxPushWords.Restart, menu.RestartStage);
-        Wide(settings, catalog, "ButtonBack", Row(2), BoxPushWords.Levels, menu.BackToHome);
-        SoundOptions(world, settings, menu);
-        hud.GameSettings = settings.AddComponent<SettingsPopup>();
 
         var win = Panel(root, catalog, LevelMove.WinPanelName, BoxPushWords.Solved, 800f);
         for (var i = 0; i < hud.WinStars.Length; i++)
@@ -46,6 +39,14 @@ internal static class BoxPushPanels
         Wide(win, catalog, "ButtonBack", Placement.At(Anchors.Top, 0f, -630f, 440f, 96f), BoxPushWords.Levels, menu.BackToHome);
         menu.MsgWin = win;
         hud.Msg_LevelCompleted = win.AddComponent<SettingsPopup>();
+
+        // After the win panel, so that the menu, which its button and Escape open at any time, lies above it.
+        var settings = Panel(root, catalog, "GameSettings", BoxPushWords.Menu, 880f);
+        Wide(settings, catalog, "ButtonResume", DialogPanels.Row(0), BoxPushWords.Resume, hud.OpenSettings);
+        Wide(settings, catalog, "ButtonRestart", DialogPanels.Row(1), BoxPushWords.Restart, menu.RestartStage);
+        Wide(settings, catalog, "ButtonBack", DialogPanels.Row(2), BoxPushWords.Levels, menu.BackToHome);
+        SoundOptions(world, settings, menu);
+        hud.GameSettings = settings.AddComponent<SettingsPopup>();
 
         var video = Panel(root, catalog, "MsgVideoConfirm", BoxPushWords.VideoQuestion, 560f, titleSize: 44f);
         Wide(video, catalog, "ButtonWatch", Placement.At(Anchors.Bottom, -200f, 70f, 360f, 96f), BoxPushWords.Watch, () =>
@@ -79,11 +80,9 @@ internal static class BoxPushPanels
 
     private static void Wide(GameObject panel, SpriteCatalog catalog, string name, Placement place, string text, Action onClick)
     {
-        var button = UiBuild.Button(panel, name, catalog.Get("Ui/button_wide_normal"), place, text, onClick, 46f, ButtonText);
+        var button = UiBuild.Button(panel, name, catalog.Get("Ui/button_wide_normal"), place, text, onClick, 46f, DialogPanels.ButtonText);
         HoverSprite.Attach(button, catalog, "Ui/button_wide_");
     }
-
-    private static Placement Row(int index) => Placement.At(Anchors.Top, 0f, -200f - (index * 115f), 440f, 96f);
 
     /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
     private static void SoundOptions(World world, GameObject panel, BoxPushMenu menu) =>

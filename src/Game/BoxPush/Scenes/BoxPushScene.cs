@@ -3,6 +3,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Scenes;
 using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Audio;
 
@@ -31,8 +32,7 @@ public sealed class BoxPushScene : SceneDefinition
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        if (Settings.ControlOrNull == null)
-            ServiceObjects.Place(world);
+        ServiceObjects.EnsurePlaced(world);
         Camera(world);
         Background(world);
         var bar = Hud(world);
@@ -66,15 +66,15 @@ public sealed class BoxPushScene : SceneDefinition
     private static GameObject Hud(World world)
     {
         var root = new GameObject("HUD", world);
-        var bar = Child(root, "ProgressBar", new Vector3(3.45f, -2.8f, 0f));
-        var full = Child(bar, "full", Vector3.Zero);
-        Renderer(full, BattleHudArt.BarFull, HudOrder);
-        var empty = Child(full, "empty", new Vector3(-ProgressBar.EmptyX, 0f, 0f));
-        Renderer(empty, BattleHudArt.BarEmpty, HudOrder + 1);
-        Renderer(Child(bar, "frame", Vector3.Zero), BattleHudArt.BarFrame, HudOrder + 2);
-        Renderer(Child(bar, "head", new Vector3(ProgressBar.EmptyX, 0.03f, 0f)), BoxPushArt.BarCrate, HudOrder + 4);
+        var bar = BattleLayout.Child(root, "ProgressBar", new Vector3(3.45f, -2.8f, 0f));
+        var full = BattleLayout.Child(bar, "full", Vector3.Zero);
+        BattleLayout.Renderer(full, BattleHudArt.BarFull, HudOrder);
+        var empty = BattleLayout.Child(full, "empty", new Vector3(-ProgressBar.EmptyX, 0f, 0f));
+        BattleLayout.Renderer(empty, BattleHudArt.BarEmpty, HudOrder + 1);
+        BattleLayout.Renderer(BattleLayout.Child(bar, "frame", Vector3.Zero), BattleHudArt.BarFrame, HudOrder + 2);
+        BattleLayout.Renderer(BattleLayout.Child(bar, "head", new Vector3(ProgressBar.EmptyX, 0.03f, 0f)), BoxPushArt.BarCrate, HudOrder + 4);
         bar.AddComponent<ProgressBar>();
-        var tips = Child(root, LevelControl.GameTipsName, new Vector3(0f, 0.3f, 0f));
+        var tips = BattleLayout.Child(root, LevelControl.GameTipsName, new Vector3(0f, 0.3f, 0f));
         tips.AddComponent<SpriteRenderer>().SortingOrder = HudOrder + 50;
         BattleHudArt.FillTips(world, tips.AddComponent<GameTips>());
         root.AddComponent<FollowWithCameraBoxPush>().ProgressBar = bar;
@@ -92,20 +92,5 @@ public sealed class BoxPushScene : SceneDefinition
         level.bgmLevelMusic = BoxPushTemplates.Clip(world, BoxPushSounds.Music);
         level.undoSound = BoxPushTemplates.Clip(world, BoxPushSounds.Undo);
         return level;
-    }
-
-    private static GameObject Child(GameObject parent, string name, Vector3 localPosition)
-    {
-        var obj = new GameObject(name, parent.World);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalPosition = localPosition;
-        return obj;
-    }
-
-    private static void Renderer(GameObject obj, string sprite, int order)
-    {
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.SetSprite(sprite);
-        renderer.SortingOrder = order;
     }
 }

@@ -45,14 +45,6 @@ public static class MazeLayout
         _ => 8f,
     };
 
-    /// <summary>A maze started straight from the command line still gets its settings and ad service.</summary>
-    public static void EnsureServices(World world)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        if (Settings.ControlOrNull == null)
-            ServiceObjects.Place(world);
-    }
-
     /// <summary>The rules manager with the tile graph, first of the scene so that a reload's copy steps aside before anyone looks.</summary>
     public static GameManager Manager(World world)
     {

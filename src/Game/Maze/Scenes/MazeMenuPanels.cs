@@ -38,7 +38,7 @@ public static class MazeMenuPanels
         DialogPanels.WideButton(pausePanel, "ButtonResume", wide, DialogPanels.Row(0), words.Resume, pause.Resume);
         DialogPanels.WideButton(pausePanel, "ButtonRestart", wide, DialogPanels.Row(1), words.Restart, menu.RestartStage);
         DialogPanels.WideButton(pausePanel, "ButtonBack", wide, DialogPanels.Row(2), words.Back, menu.BackToHomeMiniGame);
-        DialogPanels.SoundOptions(world, pausePanel, words.Music, words.Sound, menu.MusicOnOff, menu.SoundOnOff, menu.MusicVolume, menu.SoundVolume);
+        SoundOptionControls.Build(world, pausePanel, words.Music, words.Sound, menu.MusicOnOff, menu.SoundOnOff, menu.MusicVolume, menu.SoundVolume);
         pause.PausePanel = pausePanel;
 
         menu.MsgWin = DialogPanels.Panel(root, "MsgWin", wood, words.Won);

@@ -25,7 +25,7 @@ public sealed class MiniMazeScene : SceneDefinition
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        MazeLayout.EnsureServices(world);
+        ServiceObjects.EnsurePlaced(world);
         var words = new MazeWords(Settings.ControlOrNull?.AssignLanguage ?? world.Platform.Language);
         MazeLayout.Manager(world);
         MazeLayout.Camera(world);
