@@ -261,6 +261,26 @@ public sealed class SlotMachineTests
         Assert.True(run.Game.Menu.MsgLoss!.ActiveSelf);
     }
 
+    [Fact]
+    public void Sun_spent_after_the_win_brings_no_further_wave()
+    {
+        using var run = new ModeRun(ModeTable.SlotMachine, before: g =>
+            g.Stage("Stage15", W(0.02f, false, (ZombieType.Zombie1, 1)), W(0.3f, false, (ZombieType.Zombie1, 1)), W(1f, false)));
+        run.Controller.readyTime = 1f;
+        run.RunToBattle();
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.ZombieCount() == 1, 10f));
+        run.Model.sun = 1000;
+        run.Game.Host.RunFrames(2);
+        Assert.True(run.Won);
+        Assert.Equal(0, run.Game.ZombieCount());
+
+        // The player plants with the sun won: the goal is not unmet again.
+        run.Model.sun = 100;
+        run.Game.Host.RunSeconds(30f);
+        Assert.Equal(0, run.Game.ZombieCount());
+        Assert.False(run.Controller.isGameOver);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
