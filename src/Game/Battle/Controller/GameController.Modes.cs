@@ -166,7 +166,8 @@ public sealed partial class GameController
         var shown = (Count: -1, Goal: -1);
         while (true)
         {
-            progressTime += World.Time.DeltaTime;
+            if (!isClockHeld)
+                progressTime += World.Time.DeltaTime;
             var (count, goal) = read();
             if (bar.IsAlive())
                 bar.SetProgress(count / (float)goal);

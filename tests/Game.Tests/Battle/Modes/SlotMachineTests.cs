@@ -262,6 +262,29 @@ public sealed class SlotMachineTests
     }
 
     [Fact]
+    public void During_a_huge_wave_pause_the_clock_stands_still_and_the_bar_still_counts_the_sun()
+    {
+        using var run = new ModeRun(ModeTable.SlotMachine, before: g =>
+            g.Stage("Stage15", W(0.02f, false, (ZombieType.Zombie1, 1)), W(0.05f, true, (ZombieType.Zombie1, 1)), W(1f, false)));
+        run.Controller.readyTime = 1f;
+        run.RunToBattle();
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.ZombieCount() == 1, 10f));
+        // The first zombie stays: the pause waits for a clear lawn.
+        Assert.True(run.Game.Host.RunUntil(() => run.Controller.progressTime >= 0.05f * run.Controller.playTime, 10f));
+        run.Game.Host.RunFrames(2);
+        var clock = run.Controller.progressTime;
+        run.Model.sun = 375;
+        run.Game.Host.RunSeconds(2f);
+        Assert.Equal(clock, run.Controller.progressTime);
+        Assert.Equal("375/1000", run.World.Find(GameController.ProgressTextName)!.GetComponent<Text>()!.Value);
+
+        // The lawn cleared, the pause ends and the clock runs again.
+        run.Model.ClearLawn();
+        run.Game.Host.RunSeconds(7f);
+        Assert.True(run.Controller.progressTime > clock);
+    }
+
+    [Fact]
     public void Sun_spent_after_the_win_brings_no_further_wave()
     {
         using var run = new ModeRun(ModeTable.SlotMachine, before: g =>
