@@ -6,7 +6,9 @@ using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.ModePieces;
+using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Battle.Zombies;
@@ -146,6 +148,31 @@ public sealed class SlotMachineTests
         Assert.Equal([12, 12, 12], changes);
         Assert.Contains(handle.handleSprites[3], frames);
         Assert.Same(handle.handleSprites[0], picture.Sprite);
+    }
+
+    [Fact]
+    public void The_machine_stands_behind_the_top_row_so_its_plants_and_zombie_heads_show_in_front()
+    {
+        using var run = Machine();
+        var machine = MachineObject(run);
+        var pictures = new List<SpriteRenderer>();
+        machine.GetComponentsInChildren(pictures, includeInactive: true);
+        var front = int.MinValue;
+        foreach (var picture in pictures)
+            front = Math.Max(front, picture.SortingOrder);
+
+        var zombie = run.World.Instantiate(run.Controller.NightZombie1!, StageMap.GetZombiePos(0), Quaternion.Identity);
+        zombie.GetComponent<ZombieSpriteDisplay>()!.SetOrderByRow(0);
+        var plant = run.World.Instantiate(run.World.Templates.Get("PuffCap")!, StageMap.GetPlantPos(0, 4), Quaternion.Identity);
+        plant.GetComponent<PlantGrow>()!.grow(0, 4);
+        foreach (var obj in new[] { zombie, plant })
+        {
+            var drawn = new List<SpriteRenderer>();
+            obj.GetComponentsInChildren(drawn);
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, r => Assert.True(r.SortingOrder > front, obj.Name + " " + r.GameObject.Name + " is under the machine"));
+        }
+        Assert.True(machine.GetComponent<SpriteRenderer>()!.SortingOrder > BattleLayout.BackgroundOrder);
     }
 
     [Fact]
