@@ -29,7 +29,8 @@ public sealed partial class GameController
 
     public void clickButtonStartLastStand() => isStartClicked = true;
 
-    public IEnumerator WorkflowSlotMachine() => PassFlow(() => model.sun >= SunTarget, 10f);
+    // Once won, the goal stays met: sun spent after the win brings no more waves.
+    public IEnumerator WorkflowSlotMachine() => PassFlow(() => isSunTargetReached || model.sun >= SunTarget, 10f);
 
     public IEnumerator WorkflowSeeingStar()
     {
@@ -165,7 +166,8 @@ public sealed partial class GameController
         var shown = (Count: -1, Goal: -1);
         while (true)
         {
-            progressTime += World.Time.DeltaTime;
+            if (!isClockHeld)
+                progressTime += World.Time.DeltaTime;
             var (count, goal) = read();
             if (bar.IsAlive())
                 bar.SetProgress(count / (float)goal);

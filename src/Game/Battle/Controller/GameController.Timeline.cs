@@ -19,6 +19,9 @@ public sealed partial class GameController
 
     private Coroutine? progressUpdater;
 
+    /// <summary>A huge-wave pause holds the clock; the updater runs on so that a count on the bar stays true.</summary>
+    private bool isClockHeld;
+
     /// <summary>The index of the wave the main timeline waits for or lets in.</summary>
     public int waveIndex;
 
@@ -81,18 +84,18 @@ public sealed partial class GameController
     /// </summary>
     private IEnumerator HugeWavePause(Func<bool>? goalMet = null)
     {
-        StopProgressUpdater();
+        isClockHeld = true;
         yield return WaitForZombieClear();
         yield return Announce;
         if (goalMet is not null && goalMet())
         {
-            StartProgressUpdater();
+            isClockHeld = false;
             yield break;
         }
         TipsOf()?.ShowApproachingTip();
         PlayHugeWaveSound();
         yield return Announce;
-        StartProgressUpdater();
+        isClockHeld = false;
     }
 
     /// <summary>Shows the bar and starts this scene's progress updater, replacing one that runs.</summary>
@@ -107,6 +110,7 @@ public sealed partial class GameController
     private void StartProgressUpdater()
     {
         StopProgressUpdater();
+        isClockHeld = false;
         if (Rules.IsSlotMachine)
             progressUpdater = StartCoroutine(UpdateProgressSlotMachine());
         else if (Rules.IsSeeingStar)
@@ -128,7 +132,8 @@ public sealed partial class GameController
         var bar = ProgressBarOf();
         while (true)
         {
-            progressTime += World.Time.DeltaTime;
+            if (!isClockHeld)
+                progressTime += World.Time.DeltaTime;
             if (bar.IsAlive())
                 bar.SetProgress(ElapsedShare);
             yield return null;

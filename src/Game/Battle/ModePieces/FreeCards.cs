@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.SeedCards;
+using Lawnguard.Game.Battle.SeedCards.Templates;
 
 namespace Lawnguard.Game.Battle.ModePieces;
 
@@ -26,6 +28,7 @@ public static class FreeCards
         var card = copy.GetComponent<Card>();
         if (card is not null)
         {
+            UseFreeLooks(card);
             card.Enabled = true;
             card.SetSprite(true);
         }
@@ -40,6 +43,19 @@ public static class FreeCards
         }
         copy.Transform.LocalScale = Vector3.One;
         return copy;
+    }
+
+    /// <summary>A free card shows no empty price strip: its looks without one, where the art has them.</summary>
+    private static void UseFreeLooks(Card card)
+    {
+        if (card.enableSprite is null)
+            return;
+        var sprites = SpriteCatalog.Of(card.World);
+        var free = CardTemplates.FreeSprite(card.enableSprite.Name);
+        if (sprites.TryGet(free, out var look))
+            card.enableSprite = look;
+        if (sprites.TryGet(CardTemplates.GreyOf(free), out var grey))
+            card.disableSprite = grey;
     }
 
     /// <summary>Whether a card template places a plant that exists; cards of plants not yet on the roster are left out of the sets.</summary>

@@ -28,6 +28,9 @@ public sealed class SeeingStarControl : Behaviour, IStarMarkMaker, IStarMarkFiel
 
     private GameController? controller;
 
+    /// <summary>The level was won; a star plant shovelled and planted again after it wins nothing more.</summary>
+    private bool isWon;
+
     /// <summary>The live control of the world's scene; none once it is destroyed.</summary>
     public static SeeingStarControl? control
     {
@@ -68,7 +71,8 @@ public sealed class SeeingStarControl : Behaviour, IStarMarkMaker, IStarMarkFiel
         World.RemoveService<IStarMarkField>(this);
     }
 
-    private bool IsGoalMet() => completedCount >= targetCount;
+    // Once won, the goal stays met: a star plant taken away after the win brings no more waves.
+    private bool IsGoalMet() => isWon || completedCount >= targetCount;
 
     private (int Completed, int Target) Counts() => (completedCount, targetCount);
 
@@ -99,13 +103,14 @@ public sealed class SeeingStarControl : Behaviour, IStarMarkMaker, IStarMarkFiel
     /// <summary>Every mark holds a star plant: the zombies go and the level is won.</summary>
     public void CheckLevelCompleted()
     {
-        if (completedCount != starRows.Length)
+        if (isWon || completedCount != starRows.Length)
             return;
         if (controller is null)
         {
             Log.Warning("game object GameController not found");
             return;
         }
+        isWon = true;
         controller.RemoveAllZombies();
         controller.WinMiniGame();
     }

@@ -14,6 +14,9 @@ public class PlantSleep : Behaviour, IStartWork
     public GameModel? model;
     public Animator? animator;
 
+    /// <summary>Asleep now; for a plant whose power is not a behaviour to switch off (the toxic cap's death).</summary>
+    public bool IsAsleep { get; private set; }
+
     protected override void Awake()
     {
         model = GameModel.GetInstance();
@@ -28,12 +31,14 @@ public class PlantSleep : Behaviour, IStartWork
 
     public void FallAsleep()
     {
+        IsAsleep = true;
         animator?.SetBool("isSleeping", true);
         SetBehavioursEnabled(false);
     }
 
     public void WakeUp(float duration)
     {
+        IsAsleep = false;
         animator?.SetBool("isSleeping", false);
         SetBehavioursEnabled(true);
         CancelInvoke(nameof(FallAsleep));

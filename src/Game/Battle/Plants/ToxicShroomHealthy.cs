@@ -3,7 +3,7 @@ using Lawnguard.Game.Battle.Zombies;
 
 namespace Lawnguard.Game.Battle.Plants;
 
-/// <summary>Its death burns the nearest zombie at most <see cref="Reach"/> ahead of it; selling it harms nobody.</summary>
+/// <summary>Its death burns the nearest zombie at most <see cref="Reach"/> ahead of it, unless it is asleep; selling it harms nobody.</summary>
 public class ToxicShroomHealthy : PlantHealthy, IStartWork
 {
     public const float Reach = 0.8f;
@@ -25,7 +25,7 @@ public class ToxicShroomHealthy : PlantHealthy, IStartWork
         if (IsDead)
             return;
         base.Die();
-        if (searchZombie is null || plantGrow is null)
+        if (searchZombie is null || plantGrow is null || GetComponent<PlantSleep>() is { IsAsleep: true })
             return;
         var zombie = searchZombie.SearchClosetZombie(plantGrow.row, 0f, Reach);
         if (zombie.IsAlive())

@@ -30,7 +30,11 @@ public static class SlotMachineLayout
 
     public static readonly Vector2 ColliderSize = new(2.94f, 1.1f);
 
-    public const int MachineOrder = BattleHudArt.HudOrder + 20;
+    /// <summary>
+    /// The machine stands on the fence behind the top row: the row's plants and the heads of its
+    /// zombies are drawn in front of it rather than hidden under it.
+    /// </summary>
+    public const int MachineOrder = BattleLayout.BackgroundOrder + 100;
 
     /// <summary>Won cards land in a 500 x 300 area, scaled to fit the strip beside the house.</summary>
     public const float SlotMenuScale = 0.6f;

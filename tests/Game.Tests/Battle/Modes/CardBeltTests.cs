@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
+using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.ModePieces;
@@ -44,6 +45,21 @@ public sealed class CardBeltTests
         var card = belt.randomCards[0];
         Assert.True(card.CompareTag(Card.MiniGameTag));
         Assert.False(card.Transform.Find(SeedCardNames.Price)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_belt_card_wears_the_free_look_with_no_price_strip_and_its_greyed_twin_while_held()
+    {
+        using var run = Belt(ModeTable.InvisibleZombie);
+        var belt = BeltOf(run);
+        Assert.True(run.Game.Host.RunUntil(() => belt.randomCards.Count == 1, 4f));
+        var card = belt.randomCards[0].GetComponent<Card>()!;
+        var image = card.GetComponent<Image>()!;
+        Assert.Matches("^Cards/[A-Za-z]+_free$", image.Sprite!.Name);
+        Assert.Equal(image.Sprite.Name + "_grey", card.disableSprite!.Name);
+
+        card.SetSprite(false);
+        Assert.EndsWith("_free_grey", image.Sprite!.Name, StringComparison.Ordinal);
     }
 
     [Fact]

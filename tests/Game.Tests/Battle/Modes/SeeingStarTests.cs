@@ -93,6 +93,27 @@ public sealed class SeeingStarTests
     }
 
     [Fact]
+    public void A_won_level_is_won_once_and_its_waves_stay_over_when_a_starfruit_is_taken_and_planted_again()
+    {
+        using var run = Stars();
+        var control = SeeingStarControl.control!;
+        var plants = new List<GameObject>();
+        for (var i = 0; i < 7; i++)
+            plants.Add(Starfruit(run, control.starRows[i], control.starCols[i]));
+        run.Game.Host.RunFrames(2);
+        Assert.True(run.Won);
+
+        // The key is cleared so that a second win would show by setting it again.
+        Prefs.SetInt(run.Mode.CompletionKey(1), 0);
+        plants[3].GetComponent<PlantGrow>()!.SellStarFruit();
+        Assert.Equal(6, control.completedCount);
+        Assert.True(run.Controller.seeingStarGoal!());
+        Starfruit(run, control.starRows[3], control.starCols[3]);
+        run.Game.Host.RunFrames(2);
+        Assert.False(run.Won);
+    }
+
+    [Fact]
     public void A_starfruit_eaten_off_a_mark_gives_it_back_and_one_off_the_marks_leaves_its_cell_empty()
     {
         using var run = Stars();

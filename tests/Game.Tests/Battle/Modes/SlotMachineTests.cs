@@ -6,7 +6,9 @@ using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy;
 using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.ModePieces;
+using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Battle.Zombies;
@@ -149,6 +151,31 @@ public sealed class SlotMachineTests
     }
 
     [Fact]
+    public void The_machine_stands_behind_the_top_row_so_its_plants_and_zombie_heads_show_in_front()
+    {
+        using var run = Machine();
+        var machine = MachineObject(run);
+        var pictures = new List<SpriteRenderer>();
+        machine.GetComponentsInChildren(pictures, includeInactive: true);
+        var front = int.MinValue;
+        foreach (var picture in pictures)
+            front = Math.Max(front, picture.SortingOrder);
+
+        var zombie = run.World.Instantiate(run.Controller.NightZombie1!, StageMap.GetZombiePos(0), Quaternion.Identity);
+        zombie.GetComponent<ZombieSpriteDisplay>()!.SetOrderByRow(0);
+        var plant = run.World.Instantiate(run.World.Templates.Get("PuffCap")!, StageMap.GetPlantPos(0, 4), Quaternion.Identity);
+        plant.GetComponent<PlantGrow>()!.grow(0, 4);
+        foreach (var obj in new[] { zombie, plant })
+        {
+            var drawn = new List<SpriteRenderer>();
+            obj.GetComponentsInChildren(drawn);
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, r => Assert.True(r.SortingOrder > front, obj.Name + " " + r.GameObject.Name + " is under the machine"));
+        }
+        Assert.True(machine.GetComponent<SpriteRenderer>()!.SortingOrder > BattleLayout.BackgroundOrder);
+    }
+
+    [Fact]
     public void A_tap_beside_the_machine_spins_nothing()
     {
         using var run = Machine();
@@ -259,6 +286,49 @@ public sealed class SlotMachineTests
         Assert.False(run.Won);
         Assert.False(run.Game.Menu.MsgWin!.ActiveSelf);
         Assert.True(run.Game.Menu.MsgLoss!.ActiveSelf);
+    }
+
+    [Fact]
+    public void During_a_huge_wave_pause_the_clock_stands_still_and_the_bar_still_counts_the_sun()
+    {
+        using var run = new ModeRun(ModeTable.SlotMachine, before: g =>
+            g.Stage("Stage15", W(0.02f, false, (ZombieType.Zombie1, 1)), W(0.05f, true, (ZombieType.Zombie1, 1)), W(1f, false)));
+        run.Controller.readyTime = 1f;
+        run.RunToBattle();
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.ZombieCount() == 1, 10f));
+        // The first zombie stays: the pause waits for a clear lawn.
+        Assert.True(run.Game.Host.RunUntil(() => run.Controller.progressTime >= 0.05f * run.Controller.playTime, 10f));
+        run.Game.Host.RunFrames(2);
+        var clock = run.Controller.progressTime;
+        run.Model.sun = 375;
+        run.Game.Host.RunSeconds(2f);
+        Assert.Equal(clock, run.Controller.progressTime);
+        Assert.Equal("375/1000", run.World.Find(GameController.ProgressTextName)!.GetComponent<Text>()!.Value);
+
+        // The lawn cleared, the pause ends and the clock runs again.
+        run.Model.ClearLawn();
+        run.Game.Host.RunSeconds(7f);
+        Assert.True(run.Controller.progressTime > clock);
+    }
+
+    [Fact]
+    public void Sun_spent_after_the_win_brings_no_further_wave()
+    {
+        using var run = new ModeRun(ModeTable.SlotMachine, before: g =>
+            g.Stage("Stage15", W(0.02f, false, (ZombieType.Zombie1, 1)), W(0.3f, false, (ZombieType.Zombie1, 1)), W(1f, false)));
+        run.Controller.readyTime = 1f;
+        run.RunToBattle();
+        Assert.True(run.Game.Host.RunUntil(() => run.Game.ZombieCount() == 1, 10f));
+        run.Model.sun = 1000;
+        run.Game.Host.RunFrames(2);
+        Assert.True(run.Won);
+        Assert.Equal(0, run.Game.ZombieCount());
+
+        // The player plants with the sun won: the goal is not unmet again.
+        run.Model.sun = 100;
+        run.Game.Host.RunSeconds(30f);
+        Assert.Equal(0, run.Game.ZombieCount());
+        Assert.False(run.Controller.isGameOver);
     }
 
     [Theory]

@@ -165,4 +165,25 @@ public sealed class HealthPlantTests : IDisposable
         Assert.False(sold.IsAlive());
         Assert.False(near.GetComponent<ZombieHealthy>()!.IsDead);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_toxic_cap_asleep_on_a_day_lawn_burns_nothing_until_a_bean_wakes_it(bool woken, bool asleep)
+    {
+        using var day = new PlantLawn(day: true);
+        var cap = day.Plant(PlantNames.ToxicCap, 2, 3);
+        day.Kit.Frames(3);
+        var sleep = cap.GetComponent<PlantSleep>()!;
+        if (woken)
+            sleep.WakeUp(30f);
+        var near = day.StillZombie(cap, 2, 0.4f, hp: 300);
+
+        cap.GetComponent<ToxicShroomHealthy>()!.Damage(DefenceTemplates.Hp + 1);
+        day.Kit.Frames(1);
+
+        Assert.False(cap.IsAlive());
+        Assert.Equal(asleep, sleep.IsAsleep);
+        Assert.Equal(!asleep, near.GetComponent<ZombieHealthy>()!.IsDead);
+    }
 }

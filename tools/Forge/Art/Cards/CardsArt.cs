@@ -5,7 +5,8 @@ namespace Lawnguard.Forge.Art.Cards;
 
 /// <summary>
 /// The seed cards (a seed packet with its plant in a window, 180 x 108 canvas pixels, and a greyed
-/// twin for when it cannot be picked), the shovel and its box.
+/// twin for when it cannot be picked), their free looks without the price strip (the cards the modes
+/// hand out), the shovel and its box.
 /// </summary>
 internal sealed class CardsArt : IArtGroup
 {
@@ -21,8 +22,14 @@ internal sealed class CardsArt : IArtGroup
         }
 
         var plant = spriteName[6..];
-        return (plant.EndsWith("_grey", StringComparison.Ordinal) ? plant[..^5] : plant).ToLowerInvariant();
+        plant = plant.EndsWith(GreySuffix, StringComparison.Ordinal) ? plant[..^GreySuffix.Length] : plant;
+        plant = plant.EndsWith(FreeSuffix, StringComparison.Ordinal) ? plant[..^FreeSuffix.Length] : plant;
+        return plant.ToLowerInvariant();
     }
+
+    public const string GreySuffix = "_grey";
+
+    public const string FreeSuffix = "_free";
 
     public const int CardWidth = 180;
     public const int CardHeight = 108;
@@ -48,7 +55,10 @@ internal sealed class CardsArt : IArtGroup
         {
             var card = Supersampler.Render(CardWidth, CardHeight, c => Card(c, plant));
             book.Add(new SpriteArt("Cards/" + plant, card, 0.5, 0.5, PixelsPerUnit.Ui));
-            book.Add(new SpriteArt("Cards/" + plant + "_grey", Greyed(card), 0.5, 0.5, PixelsPerUnit.Ui));
+            book.Add(new SpriteArt("Cards/" + plant + GreySuffix, Greyed(card), 0.5, 0.5, PixelsPerUnit.Ui));
+            var free = Supersampler.Render(CardWidth, CardHeight, c => Card(c, plant, priced: false));
+            book.Add(new SpriteArt("Cards/" + plant + FreeSuffix, free, 0.5, 0.5, PixelsPerUnit.Ui));
+            book.Add(new SpriteArt("Cards/" + plant + FreeSuffix + GreySuffix, Greyed(free), 0.5, 0.5, PixelsPerUnit.Ui));
         }
 
         // Both pivoted 20 pixels under their top, so the box hangs whole below the HUD's top row and the
@@ -57,10 +67,10 @@ internal sealed class CardsArt : IArtGroup
         book.Add(new SpriteArt("Cards/shovel", Supersampler.Render(96, 96, ShovelPicture), 0.5, 76.0 / 96.0, PixelsPerUnit.World));
     }
 
-    private static void Card(SKCanvas c, string plant) => SeedPacket(c, p => PlantIcons.Draw(p, plant));
+    private static void Card(SKCanvas c, string plant, bool priced = true) => SeedPacket(c, p => PlantIcons.Draw(p, plant), priced);
 
-    /// <summary>A seed packet with <paramref name="picture"/> drawn in its window, about the window's centre.</summary>
-    internal static void SeedPacket(SKCanvas c, Action<SKCanvas> picture)
+    /// <summary>A seed packet with <paramref name="picture"/> drawn in its window, about the window's centre; a free one has no price strip.</summary>
+    internal static void SeedPacket(SKCanvas c, Action<SKCanvas> picture, bool priced = true)
     {
         ArgumentNullException.ThrowIfNull(picture);
         var outer = new SKRect(4, 4, CardWidth - 4, CardHeight - 4);
@@ -78,14 +88,15 @@ internal sealed class CardsArt : IArtGroup
             Ink.Shape(c, w, shader, Palette.Shade(WindowDeep, 0.45f), 2f);
         }
 
-        var strip = new SKRect(112, CardHeight - 44, CardWidth - 10, CardHeight - 10);
-        using (var s = Ink.RoundRect(strip, 8))
+        if (priced)
         {
-            Ink.Shape(c, s, Palette.Parchment, Palette.Shade(PacketDeep, 0.4f), 2f);
-        }
+            var strip = new SKRect(112, CardHeight - 44, CardWidth - 10, CardHeight - 10);
+            using (var s = Ink.RoundRect(strip, 8))
+            {
+                Ink.Shape(c, s, Palette.Parchment, Palette.Shade(PacketDeep, 0.4f), 2f);
+            }
 
-        using (var sun = Ink.Circle(132, 24, 12))
-        {
+            using var sun = Ink.Circle(132, 24, 12);
             using var shader = Ink.Ball(new SKRect(120, 12, 144, 36), Palette.Tint(Palette.Sunny, 0.4f), Palette.SunnyDeep);
             Ink.Shape(c, sun, shader, Palette.Shade(Palette.SunnyDeep, 0.4f), 2f);
         }

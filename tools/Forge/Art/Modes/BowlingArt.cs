@@ -37,11 +37,12 @@ internal static class BowlingArt
             }), 0.5, 0.5, world));
             book.AddClip("Plants/" + name + "/idle", 1, true, [frame]);
 
+            // The nuts only ever come free on the belt: their cards have no price strip.
             var card = Supersampler.Render(CardsArt.CardWidth, CardsArt.CardHeight, c => CardsArt.SeedPacket(c, p =>
             {
                 p.Scale(0.85f);
                 draw(p);
-            }));
+            }, priced: false));
             book.Add(new SpriteArt("Cards/" + name, card, 0.5, 0.5, PixelsPerUnit.Ui));
             book.Add(new SpriteArt("Cards/" + name + "_grey", CardsArt.Greyed(card), 0.5, 0.5, PixelsPerUnit.Ui));
         }

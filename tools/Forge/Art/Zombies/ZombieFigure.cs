@@ -16,13 +16,24 @@ internal static class ZombieFigure
     private static readonly SKColor SkinOutline = Palette.SkinOutline;
     private static readonly SKColor ClothOutline = new(0x33, 0x2A, 0x22);
 
-    /// <summary>Feet at x 92 and 12 px above the bottom; tall figures have room above for a vault.</summary>
+    /// <summary>Room a hat needs above the head and before the face, so its top stays whole when the head leans in to eat.</summary>
+    public const int HatRoomAbove = 48;
+
+    public const int HatRoomAhead = 24;
+
+    /// <summary>
+    /// Feet at x 92 and 12 px above the bottom; tall figures have room above for a vault, hatted ones
+    /// above and ahead for the hat (the feet stay on the pivot, so the figure stands where it did).
+    /// </summary>
     public static Rig Build(ZombieStyle s, bool tall = false)
     {
-        var height = tall ? TallHeight : Height;
-        var rig = new Rig(Width, height, 92 / (double)Width, 12 / (double)height);
+        var hatted = s.Hat != Headgear.None;
+        var height = tall ? TallHeight : Height + (hatted ? HatRoomAbove : 0);
+        var ahead = hatted ? HatRoomAhead : 0;
+        var width = Width + ahead;
+        var rig = new Rig(width, height, (92 + ahead) / (double)width, 12 / (double)height);
         var top = height - Height;
-        rig.Add("hips", null, 94, 150 + top, 2, _ => { });
+        rig.Add("hips", null, 94 + ahead, 150 + top, 2, _ => { });
         rig.Add("pole", "hips", -40, -60, 7, c => Pole(c, s));
         rig.Add("armBack", "hips", -2, -66, 0, c => UpperArm(c, s, true));
         rig.Add("foreArmBack", "armBack", 0, 30, 0, c => ForeArm(c, s, true));

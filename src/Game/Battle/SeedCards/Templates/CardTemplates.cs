@@ -28,7 +28,13 @@ public static class CardTemplates
 
     public static string PictureSprite(string plant) => "Cards/" + plant;
 
-    public static string GreySprite(string plant) => "Cards/" + plant + "_grey";
+    /// <summary>The look of a card handed out free by a mode: the picture without its price strip.</summary>
+    public static string FreeSprite(string picture) => picture + "_free";
+
+    public static string GreySprite(string plant) => GreyOf(PictureSprite(plant));
+
+    /// <summary>The greyed twin of a card picture, shown while the card cannot be picked.</summary>
+    public static string GreyOf(string picture) => picture + "_grey";
 
     public static GameObject Build(World world, CardEntry entry)
     {
