@@ -1,9 +1,11 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Game.Battle.Menus;
+using Lawnguard.Game.BoxPush;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
 using Lawnguard.Game.Services.Back;
+using Lawnguard.Game.Tests.BoxPush;
 using Lawnguard.Game.Tests.Support;
 using Microsoft.Xna.Framework.Input;
 
@@ -140,5 +142,42 @@ public sealed class BackKeyTests
         Assert.False(panel.ActiveSelf);
         Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
         Assert.True(game.Settings.IsFromGame || game.World.FindObjectOfType<Lawnguard.Game.Services.Menus.StartControl>()!.CanvasLevel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_box_pushing_back_toggles_the_menu_closes_an_advertisement_alone_and_leaves_a_solved_puzzle_for_its_page()
+    {
+        using var game = new BoxPushHarness(LevelTexts.One("#####|#@$.#|#####"), ads: true);
+        game.Load(1);
+        var hud = UI_Level.control!;
+        var menu = hud.GameSettings!.GameObject;
+
+        Back(game.Host);
+        Assert.True(menu.ActiveSelf);
+        Back(game.Host);
+        Assert.False(menu.ActiveSelf);
+
+        // One press closes the advertisement and nothing else: the menu stays shut under it.
+        var layer = HouseAds.Of(game.World);
+        game.Host.RunSeconds(1f);
+        game.Ads!.showGoogleAd();
+        game.Host.Step();
+        Assert.Equal(FullScreenKind.Interstitial, layer.FullScreen);
+        game.Host.RunSeconds(layer.CloseDelay);
+        Back(game.Host);
+        Assert.Equal(FullScreenKind.None, layer.FullScreen);
+        Assert.False(menu.ActiveSelf);
+
+        game.Level.MsgVideoConfirm!.SetActive(true);
+        game.Host.Step();
+        Back(game.Host);
+        Assert.False(game.Level.MsgVideoConfirm.ActiveSelf);
+        Assert.False(menu.ActiveSelf);
+
+        game.Tap(Keys.Right);
+        Assert.True(game.Host.RunUntil(() => hud.Msg_LevelCompleted!.GameObject.ActiveSelf, 3f), "the puzzle was not solved");
+        Back(game.Host);
+        game.Host.RunFrames(2);
+        Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
     }
 }
