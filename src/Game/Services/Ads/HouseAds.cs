@@ -165,6 +165,9 @@ public sealed class HouseAds : Behaviour
             ad.RaiseFailed(FailMessage);
     });
 
+    // A banner back in view is a new showing, as a served banner refreshes: over a run it names every part.
+    internal void NextBannerOffer() => BannerOffer = TakeOffer();
+
     internal void Load(InterstitialAd ad) => Queue(ad, () => ad.State = AdState.Loading, ok =>
     {
         if (ad.State == AdState.Destroyed)
