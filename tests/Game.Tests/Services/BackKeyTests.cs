@@ -5,7 +5,9 @@ using Lawnguard.Game.BoxPush;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
 using Lawnguard.Game.Services.Back;
+using Lawnguard.Game.Maze.Rules;
 using Lawnguard.Game.Tests.BoxPush;
+using Lawnguard.Game.Tests.Maze;
 using Lawnguard.Game.Tests.Support;
 using Microsoft.Xna.Framework.Input;
 
@@ -118,6 +120,34 @@ public sealed class BackKeyTests
         Assert.True(control.CanvasLevel.ActiveSelf);
         Back(host);
         Assert.True(control.CanvasStart!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_advertisement_shown_as_a_level_restarts_stays_over_the_new_scene_for_the_key_and_holds_the_play_under_it()
+    {
+        using var maze = new MazeHost();
+        ServiceObjects.Place(maze.World);
+        maze.Host.RunSeconds(1f);
+        maze.Load().RunToPlay();
+        var ads = HouseAds.Of(maze.World);
+
+        // The restart shows the interstitial, then loads the level under it.
+        maze.Menu.RestartStage();
+        maze.Host.RunFrames(2);
+        Assert.Equal(FullScreenKind.Interstitial, ads.FullScreen);
+        maze.Host.RunSeconds(ads.CloseDelay + maze.Gui.initialDelay + 1f);
+        Assert.Equal(GameState.Init, MazeHost.State);
+        Assert.Equal(0f, maze.World.Time.TimeScale);
+
+        // Back closes the advertisement and leaves the level under it alone.
+        Back(maze.Host);
+        Assert.Equal(FullScreenKind.None, ads.FullScreen);
+        maze.Host.RunFrames(1);
+        Assert.Null(maze.World.Find("PausePanel"));
+        Assert.Equal(1f, maze.World.Time.TimeScale);
+        maze.RunToPlay();
+        Back(maze.Host);
+        Assert.NotNull(maze.World.Find("PausePanel"));
     }
 
     [Fact]
