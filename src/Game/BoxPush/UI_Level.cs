@@ -3,16 +3,17 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Hud;
-using Microsoft.Xna.Framework.Input;
+using Lawnguard.Game.Services.Back;
 
 namespace Lawnguard.Game.BoxPush;
 
 /// <summary>
 /// The box-pushing HUD: the progress bar and the box count follow the boxes on targets, the step
-/// count follows the moves; the settings popup opens and closes from its button or Escape; the win
-/// panel's stars show the grade. Texts change only when their numbers do.
+/// count follows the moves; the settings popup opens and closes from its button or the back key
+/// (Escape), which over a solved puzzle leaves for the level page as the panel's button does; the
+/// win panel's stars show the grade. Texts change only when their numbers do.
 /// </summary>
-public sealed class UI_Level : Behaviour
+public sealed class UI_Level : Behaviour, IBackHandler
 {
     public SettingsPopup? GameSettings;
     public SettingsPopup? Msg_LevelCompleted;
@@ -79,6 +80,23 @@ public sealed class UI_Level : Behaviour
     {
     }
 
+    // Through the back stack, so a press that closes an advertisement over the board does not also open the menu.
+    protected override void OnEnable() => BackStack.Of(World).Push(this);
+
+    protected override void OnDisable() => BackStack.Of(World).Remove(this);
+
+    public bool OnBack()
+    {
+        if (Msg_LevelCompleted.IsAlive() && Msg_LevelCompleted.GameObject.ActiveSelf)
+        {
+            // The board takes no input after a win: a menu to resume would lead nowhere.
+            BoxPushMenu.control?.BackToHome();
+            return true;
+        }
+        OpenSettings();
+        return true;
+    }
+
     /// <summary>Lights as many of the win panel's stars as the grade gives, with the moves against the best.</summary>
     public void ShowStars(int stars)
     {
@@ -110,8 +128,6 @@ public sealed class UI_Level : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(Keys.Escape))
-            OpenSettings();
         var level = LevelControl.control;
         if (level == null || !level.IsGameMode)
             return;

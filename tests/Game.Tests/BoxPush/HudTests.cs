@@ -61,10 +61,9 @@ public sealed class HudTests
         Assert.Null(game.World.Find("GameSettings"));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void After_a_win_the_menu_opens_over_the_win_panel_and_resume_leaves_the_panel(bool byButton)
+    // Escape over a solved puzzle leaves for the level page, as the panel's own button does (see the back-key tests).
+    [Fact]
+    public void After_a_win_the_menu_opens_over_the_win_panel_and_resume_leaves_the_panel()
     {
         using var game = new BoxPushHarness(LevelTexts.One(Map, "R"));
         game.Load(1);
@@ -72,10 +71,7 @@ public sealed class HudTests
         var player = new Player(game.Host);
         Assert.NotNull(game.World.Find(LevelMove.WinPanelName));
 
-        if (byButton)
-            player.Click("ButtonSettings");
-        else
-            game.Host.TapKey(Keys.Escape);
+        player.Click("ButtonSettings");
         Assert.True(UI_Level.control!.flagIsSettingOpen);
         // The resume button lies where the win panel's own panel is: the click must reach the menu.
         player.Click("ButtonResume");

@@ -1,9 +1,13 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
 using Lawnguard.Game.Battle.Menus;
+using Lawnguard.Game.BoxPush;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
 using Lawnguard.Game.Services.Back;
+using Lawnguard.Game.Maze.Rules;
+using Lawnguard.Game.Tests.BoxPush;
+using Lawnguard.Game.Tests.Maze;
 using Lawnguard.Game.Tests.Support;
 using Microsoft.Xna.Framework.Input;
 
@@ -119,6 +123,34 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void An_advertisement_shown_as_a_level_restarts_stays_over_the_new_scene_for_the_key_and_holds_the_play_under_it()
+    {
+        using var maze = new MazeHost();
+        ServiceObjects.Place(maze.World);
+        maze.Host.RunSeconds(1f);
+        maze.Load().RunToPlay();
+        var ads = HouseAds.Of(maze.World);
+
+        // The restart shows the interstitial, then loads the level under it.
+        maze.Menu.RestartStage();
+        maze.Host.RunFrames(2);
+        Assert.Equal(FullScreenKind.Interstitial, ads.FullScreen);
+        maze.Host.RunSeconds(ads.CloseDelay + maze.Gui.initialDelay + 1f);
+        Assert.Equal(GameState.Init, MazeHost.State);
+        Assert.Equal(0f, maze.World.Time.TimeScale);
+
+        // Back closes the advertisement and leaves the level under it alone.
+        Back(maze.Host);
+        Assert.Equal(FullScreenKind.None, ads.FullScreen);
+        maze.Host.RunFrames(1);
+        Assert.Null(maze.World.Find("PausePanel"));
+        Assert.Equal(1f, maze.World.Time.TimeScale);
+        maze.RunToPlay();
+        Back(maze.Host);
+        Assert.NotNull(maze.World.Find("PausePanel"));
+    }
+
+    [Fact]
     public void In_a_battle_back_pauses_and_resumes_and_leaves_a_finished_battle_for_its_level_page()
     {
         using var game = new BattleHarness();
@@ -140,5 +172,42 @@ public sealed class BackKeyTests
         Assert.False(panel.ActiveSelf);
         Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
         Assert.True(game.Settings.IsFromGame || game.World.FindObjectOfType<Lawnguard.Game.Services.Menus.StartControl>()!.CanvasLevel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_box_pushing_back_toggles_the_menu_closes_an_advertisement_alone_and_leaves_a_solved_puzzle_for_its_page()
+    {
+        using var game = new BoxPushHarness(LevelTexts.One("#####|#@$.#|#####"), ads: true);
+        game.Load(1);
+        var hud = UI_Level.control!;
+        var menu = hud.GameSettings!.GameObject;
+
+        Back(game.Host);
+        Assert.True(menu.ActiveSelf);
+        Back(game.Host);
+        Assert.False(menu.ActiveSelf);
+
+        // One press closes the advertisement and nothing else: the menu stays shut under it.
+        var layer = HouseAds.Of(game.World);
+        game.Host.RunSeconds(1f);
+        game.Ads!.showGoogleAd();
+        game.Host.Step();
+        Assert.Equal(FullScreenKind.Interstitial, layer.FullScreen);
+        game.Host.RunSeconds(layer.CloseDelay);
+        Back(game.Host);
+        Assert.Equal(FullScreenKind.None, layer.FullScreen);
+        Assert.False(menu.ActiveSelf);
+
+        game.Level.MsgVideoConfirm!.SetActive(true);
+        game.Host.Step();
+        Back(game.Host);
+        Assert.False(game.Level.MsgVideoConfirm.ActiveSelf);
+        Assert.False(menu.ActiveSelf);
+
+        game.Tap(Keys.Right);
+        Assert.True(game.Host.RunUntil(() => hud.Msg_LevelCompleted!.GameObject.ActiveSelf, 3f), "the puzzle was not solved");
+        Back(game.Host);
+        game.Host.RunFrames(2);
+        Assert.Equal("MainScene", game.World.Scenes.ActiveSceneName);
     }
 }

@@ -4,6 +4,7 @@ using Lawnguard.Engine.Platform;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services;
 using Lawnguard.Game.Services.Ads;
+using Lawnguard.Game.Services.Menus;
 using Lawnguard.Game.Tests.Support;
 
 namespace Lawnguard.Game.Tests.Services;
@@ -48,6 +49,37 @@ public sealed class HouseAdOfferTests
         Assert.False(control.CanvasStart.ActiveSelf);
         Assert.False(control.CanvasOption!.ActiveSelf);
         Assert.Empty(run.Game.Host.Platform.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_banner_names_the_next_part_each_time_it_comes_back_and_stays_after_a_press_that_loaded_nothing()
+    {
+        using var run = new StartScreenHost();
+        var world = run.Game.World;
+        var control = run.Enter();
+        Assert.Equal("Try Adventure now!", Caption(world, "HouseAdBannerCaption"));
+
+        // A press whose level cannot load brings the banner back as it was.
+        LevelButtons.EndPress(control, null, LevelButtons.HideBanner(), "Scene Nowhere could not be loaded");
+        run.Game.Host.RunFrames(2);
+        Assert.Equal("Try Adventure now!", Caption(world, "HouseAdBannerCaption"));
+
+        // Back from a battle: the banner, hidden for the level's load, names the next part; the interstitial takes the one after.
+        Assert.True(LevelButtons.HideBanner());
+        run.Settings.IsFromGame = true;
+        run.Enter();
+        Assert.Equal(ModeTable.LastStand.Name, run.Ads.InterstitialOffer!.Mode);
+        run.Ads.CloseFullScreen();
+        run.Game.Host.RunFrames(2);
+        Assert.Equal("Try Slot Machine now!", Caption(world, "HouseAdBannerCaption"));
+
+        Assert.True(LevelButtons.HideBanner());
+        run.Settings.IsFromMiniGame = true;
+        run.Settings.miniGame = ModeTable.Maze.Name;
+        run.Enter();
+        run.Ads.CloseFullScreen();
+        run.Game.Host.RunFrames(2);
+        Assert.Equal("Try Zombie Quick now!", Caption(world, "HouseAdBannerCaption"));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Services.Audio;
+using Lawnguard.Game.Services.Back;
 using Lawnguard.Game.Services.Menus;
 using Lawnguard.Game.Services.Scenes;
 
@@ -65,6 +66,10 @@ internal static class BoxPushPanels
         UiBuild.Text(message, "Text", BoxPushWords.Unlocked, Placement.Fill(24f), 44f, TextAnchor.MiddleCenter, Ink).RaycastTarget = false;
         level.MsgRewardMessage = message;
 
+        // The back key answers the question on top as its second button does.
+        CloseOnBack(video);
+        CloseOnBack(noVideo);
+
         foreach (var panel in new[] { settings, win, video, noVideo, message })
             panel.SetActive(false);
         return menu;
@@ -83,6 +88,12 @@ internal static class BoxPushPanels
         var button = UiBuild.Button(panel, name, catalog.Get("Ui/button_wide_normal"), place, text, onClick, 46f, DialogPanels.ButtonText);
         HoverSprite.Attach(button, catalog, "Ui/button_wide_");
     }
+
+    private static void CloseOnBack(GameObject panel) => panel.AddComponent<BackAction>().onBack = () =>
+    {
+        panel.SetActive(false);
+        return true;
+    };
 
     /// <summary>The music and sound switches and volumes; they act through the sound options on the main camera.</summary>
     private static void SoundOptions(World world, GameObject panel, BoxPushMenu menu) =>

@@ -26,7 +26,16 @@ public sealed class BannerView
 
     public void LoadAd() => layer.Load(this);
 
-    public void Show() => IsShown = true;
+    /// <summary>Shows the strip; a loaded one that comes back after a hide promotes the next part.</summary>
+    public void Show()
+    {
+        if (!IsShown && State == AdState.Loaded)
+            layer.NextBannerOffer();
+        IsShown = true;
+    }
+
+    /// <summary>Shows the strip again as it was, for a hide that came to nothing.</summary>
+    internal void Restore() => IsShown = true;
 
     public void Hide() => IsShown = false;
 

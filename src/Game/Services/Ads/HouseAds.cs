@@ -22,6 +22,9 @@ public sealed class HouseAds : Behaviour
     private RewardBasedVideoAd? video;
     private InterstitialAd? shownInterstitial;
     private bool rewardGranted;
+    private bool holdingTime;
+    private float heldTimeScale = 1f;
+    private Action? holdTime;
 
     /// <summary>Seconds of real time a load takes.</summary>
     public float LoadDelay { get; set; } = 0.5f;
@@ -165,6 +168,9 @@ public sealed class HouseAds : Behaviour
             ad.RaiseFailed(FailMessage);
     });
 
+    // A banner back in view is a new showing, as a served banner refreshes: over a run it names every part.
+    internal void NextBannerOffer() => BannerOffer = TakeOffer();
+
     internal void Load(InterstitialAd ad) => Queue(ad, () => ad.State = AdState.Loading, ok =>
     {
         if (ad.State == AdState.Destroyed)
@@ -207,6 +213,42 @@ public sealed class HouseAds : Behaviour
         rewardGranted = false;
         events.Add(ad.RaiseOpening);
         events.Add(ad.RaiseStarted);
+    }
+
+    protected override void Awake()
+    {
+        holdTime = HoldTime;
+        World.AddPhaseHandler(FramePhase.EndOfFrame, holdTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (holdTime is not null)
+            World.RemovePhaseHandler(FramePhase.EndOfFrame, holdTime);
+    }
+
+    /// <summary>
+    /// The game behind a full-window advertisement stands still, as a phone's game does under the
+    /// platform's: a chase or a wave must not go on where the player cannot see it. Run after every
+    /// frame, so a scene loaded under the advertisement (a restart) is held too; the time scale the
+    /// game last asked for comes back when it closes.
+    /// </summary>
+    private void HoldTime()
+    {
+        var time = World.Time;
+        if (FullScreen == FullScreenKind.None)
+        {
+            if (holdingTime)
+            {
+                holdingTime = false;
+                time.TimeScale = heldTimeScale;
+            }
+            return;
+        }
+        if (!holdingTime || time.TimeScale != 0f)
+            heldTimeScale = time.TimeScale;
+        holdingTime = true;
+        time.TimeScale = 0f;
     }
 
     protected override void Update()

@@ -93,9 +93,12 @@ public sealed class HouseAdsView : Behaviour
         view.posterPicture = offerPicture;
         view.posterTitle = offerTitle;
         view.posterCaption = offerCaption;
-        cover.GameObject.AddComponent<BackAction>().onBack = () =>
+        var back = cover.GameObject.AddComponent<BackAction>();
+        // Up over everything, it takes the key whatever happens: nothing behind it may act, not
+        // even a scene loaded under it (a restart shows the advertisement, then loads the level).
+        back.overAll = true;
+        back.onBack = () =>
         {
-            // Up over everything, it takes the key whatever happens: nothing behind it may act.
             if (layer.CanClose)
                 layer.CloseFullScreen();
             return true;

@@ -15,12 +15,16 @@ public sealed class BackStack
     public const Keys Key = Keys.Escape;
 
     private readonly List<IBackHandler> handlers = [];
+    private readonly List<IBackHandler> overAll = [];
     private readonly InputState input;
 
     private BackStack(World world) => input = world.Input;
 
     /// <summary>Handlers from the first registered to the last.</summary>
     public IReadOnlyList<IBackHandler> Handlers => handlers;
+
+    /// <summary>Handlers asked before every other one, whenever those came.</summary>
+    public IReadOnlyList<IBackHandler> OverAll => overAll;
 
     /// <summary>The world's stack, made (and set to watch the key) on first use.</summary>
     public static BackStack Of(World world)
@@ -44,23 +48,41 @@ public sealed class BackStack
         handlers.Add(handler);
     }
 
-    public void Remove(IBackHandler handler) => handlers.Remove(handler);
+    /// <summary>
+    /// Puts a handler over everything, also over the handlers of a scene that loads after it: for
+    /// what covers the whole window and lives through scene loads (a full-window advertisement).
+    /// </summary>
+    public void PushOverAll(IBackHandler handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        handlers.Remove(handler);
+        overAll.Remove(handler);
+        overAll.Add(handler);
+    }
+
+    public void Remove(IBackHandler handler)
+    {
+        handlers.Remove(handler);
+        overAll.Remove(handler);
+    }
 
     /// <summary>One press of back; false when no handler acted.</summary>
-    public bool Back()
+    public bool Back() => Offer(overAll) || Offer(handlers);
+
+    private static bool Offer(List<IBackHandler> list)
     {
-        for (var i = handlers.Count - 1; i >= 0; i--)
+        for (var i = list.Count - 1; i >= 0; i--)
         {
-            var handler = handlers[i];
+            var handler = list[i];
             if (handler is EngineObject owner && !owner.IsAlive())
             {
-                handlers.RemoveAt(i);
+                list.RemoveAt(i);
                 continue;
             }
             if (handler.OnBack())
                 return true;
             // A handler that declined may still have changed the stack.
-            i = Math.Min(i, handlers.Count);
+            i = Math.Min(i, list.Count);
         }
         return false;
     }

@@ -51,7 +51,7 @@ internal static class LevelButtons
         statusBar?.SetActive(false);
         var ads = AdControl.ControlOrNull;
         if (bannerWasShown && ads is not null && ads.HasBanner)
-            ads.bannerView!.Show();
+            ads.bannerView!.Restore();
         button.World.Log.Warning(reason + ": " + button.GameObject.Name + " stays on its page");
     }
 
