@@ -307,8 +307,8 @@ public sealed class DesktopHost : Game
     /// <summary>F11 or Alt+Enter, read from the world's input so scripts can press them too.</summary>
     private void HandleWindowKeys(InputState input)
     {
-        var altEnter = input.GetKeyDown(Keys.Enter) && (input.GetKey(Keys.LeftAlt) || input.GetKey(Keys.RightAlt));
-        if (input.GetKeyDown(Keys.F11) || altEnter)
+        var altEnter = input.GetKeyDownUnblocked(Keys.Enter) && (input.GetKeyUnblocked(Keys.LeftAlt) || input.GetKeyUnblocked(Keys.RightAlt));
+        if (input.GetKeyDownUnblocked(Keys.F11) || altEnter)
             ToggleFullScreen();
     }
 

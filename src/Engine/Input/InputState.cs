@@ -36,6 +36,14 @@ public sealed class InputState
     /// </summary>
     public bool PointerPresent { get; set; } = true;
 
+    /// <summary>
+    /// While true the scenes read every key and numbered mouse button as idle: a layer over the whole
+    /// window takes the input for itself. The interface's pointer events still run (the layer's own
+    /// buttons catch the clicks there), and the layer reads its keys through
+    /// <see cref="GetKeyDownUnblocked"/> and <see cref="GetKeyUnblocked"/>.
+    /// </summary>
+    public bool Blocked { get; set; }
+
     // Host side -----------------------------------------------------------------
 
     /// <summary>Host side: the pointer's raw position, taken into the next snapshot.</summary>
@@ -88,26 +96,32 @@ public sealed class InputState
     /// <summary>Whether the button came up this frame.</summary>
     public bool GetButtonUp(PointerButton button) => up[(int)button];
 
-    /// <summary>Mouse buttons by number: 0 primary, 1 secondary, 2 middle.</summary>
-    public bool GetMouseButton(int button) => (uint)button < ButtonCount && held[button];
+    /// <summary>Mouse buttons by number: 0 primary, 1 secondary, 2 middle; none while <see cref="Blocked"/>.</summary>
+    public bool GetMouseButton(int button) => !Blocked && (uint)button < ButtonCount && held[button];
 
     /// <summary>Whether the numbered button went down this frame.</summary>
-    public bool GetMouseButtonDown(int button) => (uint)button < ButtonCount && down[button];
+    public bool GetMouseButtonDown(int button) => !Blocked && (uint)button < ButtonCount && down[button];
 
     /// <summary>Whether the numbered button came up this frame.</summary>
-    public bool GetMouseButtonUp(int button) => (uint)button < ButtonCount && up[button];
+    public bool GetMouseButtonUp(int button) => !Blocked && (uint)button < ButtonCount && up[button];
 
-    /// <summary>Whether the key is held this frame.</summary>
-    public bool GetKey(Keys key) => heldKeys.Contains(key);
+    /// <summary>Whether the key is held this frame; none is while <see cref="Blocked"/>.</summary>
+    public bool GetKey(Keys key) => !Blocked && heldKeys.Contains(key);
 
     /// <summary>Whether the key went down this frame.</summary>
-    public bool GetKeyDown(Keys key) => downKeys.Contains(key);
+    public bool GetKeyDown(Keys key) => !Blocked && downKeys.Contains(key);
 
     /// <summary>Whether the key came up this frame.</summary>
-    public bool GetKeyUp(Keys key) => upKeys.Contains(key);
+    public bool GetKeyUp(Keys key) => !Blocked && upKeys.Contains(key);
 
-    /// <summary>"Horizontal" (left/right arrows, A/D) and "Vertical" (down/up arrows, S/W), each -1, 0 or 1.</summary>
-    public float GetAxis(string name) => name switch
+    /// <summary>Whether the key is held this frame, even while <see cref="Blocked"/>: for what covers the window.</summary>
+    public bool GetKeyUnblocked(Keys key) => heldKeys.Contains(key);
+
+    /// <summary>Whether the key went down this frame, even while <see cref="Blocked"/>: for what covers the window.</summary>
+    public bool GetKeyDownUnblocked(Keys key) => downKeys.Contains(key);
+
+    /// <summary>"Horizontal" (left/right arrows, A/D) and "Vertical" (down/up arrows, S/W), each -1, 0 or 1; 0 while <see cref="Blocked"/>.</summary>
+    public float GetAxis(string name) => Blocked ? 0f : name switch
     {
         "Horizontal" => Axis(Keys.Left, Keys.A, Keys.Right, Keys.D),
         "Vertical" => Axis(Keys.Down, Keys.S, Keys.Up, Keys.W),

@@ -227,8 +227,15 @@ public sealed partial class UiSystem : IScreenLocator
     {
         if (!anyImmediateGui)
             return;
-        world.FindObjectsOfType(guiScratch);
         Gui.BeginFrame(input, world.Platform.ScreenHeight);
+        // The immediate controls belong to the scene: under a cover over the whole window they
+        // neither act nor draw (they would draw over it).
+        if (input.Blocked)
+        {
+            Gui.EndFrame();
+            return;
+        }
+        world.FindObjectsOfType(guiScratch);
         for (var i = 0; i < guiScratch.Count; i++)
         {
             var target = guiScratch[i];

@@ -43,6 +43,39 @@ public sealed class InputStateTests : IDisposable
         Assert.False(Input.GetMouseButton(1));
     }
 
+    [Fact]
+    public void Blocked_input_reads_idle_keys_axes_and_numbered_buttons_but_the_cover_still_reads_its_keys()
+    {
+        Input.SetKey(Keys.Escape, true);
+        Input.SetKey(Keys.Right, true);
+        Input.SetButton(PointerButton.Primary, true);
+        Input.Blocked = true;
+        host.Step();
+
+        Assert.False(Input.GetKeyDown(Keys.Escape));
+        Assert.False(Input.GetKey(Keys.Right));
+        Assert.Equal(0f, Input.GetAxis("Horizontal"));
+        Assert.False(Input.GetMouseButtonDown(0));
+        Assert.False(Input.GetMouseButton(0));
+        Assert.True(Input.GetKeyDownUnblocked(Keys.Escape));
+        Assert.True(Input.GetKeyUnblocked(Keys.Right));
+        // The interface's own events read the buttons by name: whatever covers the window takes them.
+        Assert.True(Input.GetButtonDown(PointerButton.Primary));
+
+        Input.SetKey(Keys.Right, false);
+        Input.SetButton(PointerButton.Primary, false);
+        host.Step();
+        Assert.False(Input.GetKeyUp(Keys.Right));
+        Assert.False(Input.GetMouseButtonUp(0));
+
+        // Held keys read again once the cover goes, without a new edge.
+        Input.Blocked = false;
+        host.Step();
+        Assert.True(Input.GetKey(Keys.Escape));
+        Assert.False(Input.GetKeyDown(Keys.Escape));
+        Assert.Equal(0f, Input.GetAxis("Horizontal"));
+    }
+
     private static string Read(bool down, bool held, bool up) =>
         down ? (held ? "D" : "?") : up ? (held ? "?" : "U") : held ? "H" : "-";
 

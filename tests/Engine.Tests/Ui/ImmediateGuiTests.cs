@@ -77,6 +77,24 @@ public sealed class ImmediateGuiTests : IDisposable
     }
 
     [Fact]
+    public void Under_blocked_input_the_controls_neither_act_nor_draw_and_come_back_after()
+    {
+        host.Click(Inside);
+        var list = new UiDrawList();
+        host.World.Input.Blocked = true;
+        host.Click(Inside);
+        UiSystem.Of(host.World).BuildDrawList(list, 1920, 1080);
+        Assert.Equal(1, panel.Clicks);
+        Assert.Equal(0, list.Count);
+
+        host.World.Input.Blocked = false;
+        host.Click(Inside);
+        UiSystem.Of(host.World).BuildDrawList(list, 1920, 1080);
+        Assert.Equal(2, panel.Clicks);
+        Assert.Equal(3, list.Count);
+    }
+
+    [Fact]
     public void Its_drawing_goes_into_the_draw_list_from_the_bottom_left_and_counts_as_over_the_interface()
     {
         host.MovePointer(Inside);

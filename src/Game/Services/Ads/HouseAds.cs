@@ -25,6 +25,7 @@ public sealed class HouseAds : Behaviour
     private bool holdingTime;
     private float heldTimeScale = 1f;
     private Action? holdTime;
+    private FullScreenKind fullScreen;
 
     /// <summary>Seconds of real time a load takes.</summary>
     public float LoadDelay { get; set; } = 0.5f;
@@ -58,7 +59,20 @@ public sealed class HouseAds : Behaviour
     /// <summary>A click on the banner or an interstitial chose this part of the game (raised on the frame loop).</summary>
     public event Action<HouseAdOffer>? OfferChosen;
 
-    public FullScreenKind FullScreen { get; private set; }
+    /// <summary>
+    /// The full-window advertisement up now. While one is, the scenes under it read no keys and no
+    /// mouse buttons of their own (<see cref="Engine.Input.InputState.Blocked"/>), as a phone's
+    /// advertisement takes every touch; its own buttons and the back key still reach it.
+    /// </summary>
+    public FullScreenKind FullScreen
+    {
+        get => fullScreen;
+        private set
+        {
+            fullScreen = value;
+            World.Input.Blocked = value != FullScreenKind.None;
+        }
+    }
 
     /// <summary>Real seconds the current full-window advertisement has been up.</summary>
     public float FullScreenTime { get; private set; }
@@ -223,6 +237,8 @@ public sealed class HouseAds : Behaviour
 
     protected override void OnDestroy()
     {
+        if (fullScreen != FullScreenKind.None)
+            World.Input.Blocked = false;
         if (holdTime is not null)
             World.RemovePhaseHandler(FramePhase.EndOfFrame, holdTime);
     }

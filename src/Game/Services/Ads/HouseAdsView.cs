@@ -70,7 +70,8 @@ public sealed class HouseAdsView : Behaviour
         offerPicture.PreserveAspect = true;
         offerPicture.RaycastTarget = false;
         var offerTitle = UiBuild.Text(poster.GameObject, "HouseAdPosterTitle", "", Placement.At(Anchors.Top, 0f, -40f, 1100f, 130f), 96f, TextAnchor.MiddleCenter, new Color(1f, 0.93f, 0.55f, 1f));
-        var offerCaption = UiBuild.Text(poster.GameObject, "HouseAdPosterCaption", "", Placement.At(Anchors.Bottom, 0f, 50f, 1100f, 80f), 50f, TextAnchor.MiddleCenter, Color.White);
+        // Under the poster, clear of the row of lights along its bottom.
+        var offerCaption = UiBuild.Text(poster.GameObject, "HouseAdPosterCaption", "", Placement.At(Anchors.Bottom, 0f, -80f, 1100f, 70f), 50f, TextAnchor.MiddleCenter, Color.White);
 
         var videoPanel = UiBuild.Panel(cover.GameObject, "HouseAdVideo", Placement.Center(0f, 40f, 1200f, 675f), sprites.Get("Menus/night_bg"));
         var logo = UiBuild.Image(videoPanel.GameObject, "HouseAdVideoLogo", sprites.Get("Menus/logo"), Placement.Center(0f, 40f, 300f, 300f));

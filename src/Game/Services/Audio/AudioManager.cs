@@ -3,6 +3,7 @@ using Lawnguard.Engine.Audio;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Timing;
 using Lawnguard.Game.Battle.Hud;
+using Lawnguard.Game.Services.Ads;
 
 namespace Lawnguard.Game.Services.Audio;
 
@@ -10,7 +11,7 @@ namespace Lawnguard.Game.Services.Audio;
 /// The game's one sound service: a music channel and any number of sound channels, each kind with a
 /// switch and a volume. Made on first use and kept for the whole run, so music and switches carry
 /// across scenes, and starts from the options stored by the last run (<see cref="AudioPrefs"/>).
-/// Nothing starts playing while the game is paused (time scale 0).
+/// Nothing starts playing while the game is paused (time scale 0) or under a full-window advertisement.
 /// </summary>
 public sealed class AudioManager : Behaviour
 {
@@ -76,7 +77,9 @@ public sealed class AudioManager : Behaviour
         public float Remaining;
     }
 
-    private bool TimeRuns => World.Time.TimeScale != 0f;
+    // A full-window advertisement holds the game: what a scene starts under it (a restarted maze's
+    // intro) stays silent rather than sound over the advertisement.
+    private bool TimeRuns => World.Time.TimeScale != 0f && World.GetService<HouseAds>() is not { FullScreen: not FullScreenKind.None };
 
     public static AudioManager GetInstance()
     {

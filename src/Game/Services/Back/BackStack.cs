@@ -89,7 +89,7 @@ public sealed class BackStack
 
     private void Poll()
     {
-        if (input.GetKeyDown(Key))
+        if (input.GetKeyDownUnblocked(Key))
             Back();
     }
 }
