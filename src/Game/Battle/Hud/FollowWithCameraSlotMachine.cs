@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Hud;
 
@@ -10,22 +11,28 @@ public sealed class FollowWithCameraSlotMachine : Behaviour
     public GameObject? ProgressBar;
     public GameObject? SlotMachine;
 
-    private bool fitted;
+    private readonly ScreenShapeWatch shape = new();
+    private bool started;
+    private bool fits;
 
     protected override void OnEnable()
     {
-        if (fitted)
+        if (started)
             return;
-        fitted = true;
+        started = true;
         if (World.Scenes.ActiveSceneName == "MainScene")
             return;
-        var tall = CameraFit.IsTall(World);
-        CameraFit.SetCameraSize(World, tall);
-        CameraFit.PlaceAtHeight(ShovelBg, CameraFit.TopY(tall));
-        CameraFit.PlaceAtHeight(SunLabel, CameraFit.TopY(tall));
-        CameraFit.PlaceAtHeight(SlotMachine, CameraFit.SlotMachineY(tall));
-        CameraFit.PlaceAtHeight(ProgressBar, CameraFit.BottomY(tall));
+        fits = true;
+        shape.Changed(World.Platform);
+        Fit();
     }
 
-    protected override void Update() => CameraFit.Follow(World, Transform);
+    protected override void Update()
+    {
+        if (fits && shape.Changed(World.Platform))
+            Fit();
+        CameraFit.Follow(World, Transform);
+    }
+
+    private void Fit() => CameraFit.FitHud(World, SunLabel, ShovelBg, SlotMachine, ProgressBar);
 }
