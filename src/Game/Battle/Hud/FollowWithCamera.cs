@@ -1,5 +1,4 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Hud;
 
@@ -7,13 +6,11 @@ namespace Lawnguard.Game.Battle.Hud;
 /// Fits the camera and the HUD to the screen's shape, again whenever the window changes shape, and
 /// keeps its object on the camera.
 /// </summary>
-public sealed class FollowWithCamera : Behaviour
+public sealed class FollowWithCamera : ShapeFittedFollower
 {
     public GameObject? ShovelBg;
     public GameObject? SunLabel;
     public GameObject? ProgressBar;
-
-    private readonly ScreenShapeWatch shape = new();
 
     /// <summary>The scene it fitted at first; carried into another (as the sound service's host is), it leaves that one's camera alone.</summary>
     private string? fittedScene;
@@ -29,16 +26,10 @@ public sealed class FollowWithCamera : Behaviour
         if (scene is "MainScene" or "MiniMaze")
             return;
         fittedScene = scene;
-        shape.Changed(World.Platform);
-        Fit();
+        StartFitting();
     }
 
-    protected override void Update()
-    {
-        if (fittedScene is not null && shape.Changed(World.Platform) && fittedScene == World.Scenes.ActiveSceneName)
-            Fit();
-        CameraFit.Follow(World, Transform);
-    }
+    protected override bool StillFits => fittedScene == World.Scenes.ActiveSceneName;
 
-    private void Fit() => CameraFit.FitHud(World, SunLabel, ShovelBg, null, ProgressBar);
+    protected override void Fit() => CameraFit.FitHud(World, SunLabel, ShovelBg, null, ProgressBar);
 }
