@@ -138,7 +138,8 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
     protected override void Start()
     {
         checkRewardAD();
-        JoystickSize = ControlSizes.JoystickSize(IsTablet(), World.Platform.ScreenWidth, World.Platform.ScreenHeight);
+        shape.Changed(World.Platform);
+        FitJoystickSize();
         // The progress record comes in with the scene, so a win can grade the level against it.
         Load();
         StartSelectLevel();
@@ -283,6 +284,19 @@ public sealed class LevelControl : Behaviour, IRewardReceiver
     }
 
     public bool IsTablet() => DeviceShape.IsTablet(World.Platform);
+
+    private readonly ScreenShapeWatch shape = new();
+
+    private void FitJoystickSize() => JoystickSize = ControlSizes.JoystickSize(IsTablet(), World.Platform.ScreenWidth, World.Platform.ScreenHeight);
+
+    protected override void Update()
+    {
+        // A window that changes shape mid-level gets the pad and buttons of its new shape.
+        if (!shape.Changed(World.Platform))
+            return;
+        FitJoystickSize();
+        setControlSize();
+    }
 
     public void setControlSize()
     {

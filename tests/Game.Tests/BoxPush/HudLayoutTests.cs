@@ -49,6 +49,25 @@ public sealed class HudLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1024, 768)]   // 16:9 to 4:3
+    [InlineData(1024, 768, 2520, 1080)]  // 4:3 to 21:9
+    [InlineData(1280, 720, 1440, 900)]   // 16:9 to 16:10
+    public void A_board_in_play_follows_a_new_window_shape_as_one_built_at_it(int width, int height, int newWidth, int newHeight)
+    {
+        using var refitted = new BoxPushHarness(ads: true);
+        refitted.Host.SetScreenSize(width, height);
+        refitted.Load(1);
+        refitted.Host.SetScreenSize(newWidth, newHeight);
+        refitted.Host.RunFrames(1);
+        using var built = new BoxPushHarness(ads: true);
+        built.Host.SetScreenSize(newWidth, newHeight);
+        built.Load(1);
+        built.Host.RunFrames(1);
+
+        Support.LayoutSnapshot.AssertSame(Support.LayoutSnapshot.Take(built.World), Support.LayoutSnapshot.Take(refitted.World));
+    }
+
     private static Rect CellRect(Camera camera, Vector3 centre)
     {
         var min = camera.WorldToScreenPoint(centre - new Vector3(0.4f, 0.5f, 0f));

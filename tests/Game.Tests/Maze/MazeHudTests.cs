@@ -86,6 +86,25 @@ public sealed class MazeHudTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 1024, 768)]   // 16:9 to 4:3
+    [InlineData(1024, 768, 2520, 1080)]  // 4:3 to 21:9
+    [InlineData(1280, 720, 1280, 800)]   // 16:9 to 16:10
+    public void A_maze_in_play_follows_a_new_window_shape_as_one_built_at_it(int width, int height, int newWidth, int newHeight)
+    {
+        using var refitted = new MazeHost();
+        refitted.Host.SetScreenSize(width, height);
+        refitted.Load().RunToPlay();
+        refitted.Host.SetScreenSize(newWidth, newHeight);
+        refitted.Host.RunFrames(1);
+        using var built = new MazeHost();
+        built.Host.SetScreenSize(newWidth, newHeight);
+        built.Load().RunToPlay();
+        built.Host.RunFrames(1);
+
+        Support.LayoutSnapshot.AssertSame(Support.LayoutSnapshot.Take(built.World), Support.LayoutSnapshot.Take(refitted.World));
+    }
+
+    [Theory]
     [InlineData(0, "TOP 000000")]
     [InlineData(7, "TOP 00007")]
     [InlineData(250, "TOP 000250")]

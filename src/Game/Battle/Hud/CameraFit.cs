@@ -34,6 +34,21 @@ public static class CameraFit
             camera.OrthographicSize = CameraSize(tall);
     }
 
+    /// <summary>
+    /// Fits the camera and the battle HUD's heights to the screen as it is now: the top row, the slot
+    /// machine under it and the bar at the bottom. Unset objects are skipped, so it serves every lawn
+    /// and the plain follower alike.
+    /// </summary>
+    public static void FitHud(World world, GameObject? sunLabel, GameObject? shovelBg, GameObject? slotMachine, GameObject? progressBar)
+    {
+        var tall = IsTall(world);
+        SetCameraSize(world, tall);
+        PlaceAtHeight(shovelBg, TopY(tall));
+        PlaceAtHeight(sunLabel, TopY(tall));
+        PlaceAtHeight(slotMachine, SlotMachineY(tall));
+        PlaceAtHeight(progressBar, BottomY(tall));
+    }
+
     /// <summary>Moves an object to world height <paramref name="y"/>, keeping its x and z; an unset object is skipped.</summary>
     public static void PlaceAtHeight(GameObject? obj, float y)
     {

@@ -4,10 +4,10 @@ using Lawnguard.Game.Services;
 namespace Lawnguard.Game.Battle.Hud;
 
 /// <summary>
-/// The HUD's left column for the screen's shape, worked out when a battle scene is built: the sun
-/// counter and the shovel box along the view's left edge, and the card bar under them, scaled so it
-/// never reaches the lawn mowers (on a 4:3 screen the house side is narrow). Canvas units are 1080
-/// to the screen's height, as the battle's canvases lay out.
+/// The HUD's left column for the screen's shape, worked out when a battle scene is built and again
+/// when the window changes shape: the sun counter and the shovel box along the view's left edge, and
+/// the card bar under them, scaled so it never reaches the lawn mowers (on a 4:3 screen the house
+/// side is narrow). Canvas units are 1080 to the screen's height, as the battle's canvases lay out.
 /// </summary>
 public static class HudColumn
 {

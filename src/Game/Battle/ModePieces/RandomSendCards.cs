@@ -34,6 +34,7 @@ public sealed class RandomSendCards : Behaviour, IControllerPart, ICardBelt
 
     private Transform? menu;
     private bool narrow;
+    private readonly ScreenShapeWatch shape = new();
 
     public ControllerPart Part => ControllerPart.CardBelt;
 
@@ -49,15 +50,29 @@ public sealed class RandomSendCards : Behaviour, IControllerPart, ICardBelt
 
     protected override void OnEnable()
     {
-        narrow = BeltLayout.IsNarrow(DeviceShape.Aspect(World.Platform));
         if (cardPanel.IsAlive())
-        {
             cardPanel.SetActive(true);
-            if (cardPanel.RectTransform is { } rect)
-            {
-                rect.AnchoredPosition = BeltLayout.PanelPosition(narrow);
-                rect.SizeDelta = BeltLayout.PanelSize(narrow);
-            }
+        shape.Changed(World.Platform);
+        FitBelt();
+    }
+
+    /// <summary>The panel and the cards on it for the screen as it is now: narrow screens get the narrow ones.</summary>
+    private void FitBelt()
+    {
+        narrow = BeltLayout.IsNarrow(DeviceShape.Aspect(World.Platform));
+        if (cardPanel.IsAlive() && cardPanel.RectTransform is { } panel)
+        {
+            panel.AnchoredPosition = BeltLayout.PanelPosition(narrow);
+            panel.SizeDelta = BeltLayout.PanelSize(narrow);
+        }
+        var x = BeltLayout.EntryPosition(narrow).X;
+        var size = BeltLayout.CardSize(narrow);
+        foreach (var card in randomCards)
+        {
+            if (card.RectTransform is not { } rect)
+                continue;
+            rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
+            rect.SizeDelta = size;
         }
     }
 
@@ -118,6 +133,8 @@ public sealed class RandomSendCards : Behaviour, IControllerPart, ICardBelt
 
     protected override void Update()
     {
+        if (shape.Changed(World.Platform))
+            FitBelt();
         sendTimer += World.Time.DeltaTime;
         Rise();
         if (sendTimer >= sendCardPeriod - DueSlack)

@@ -49,6 +49,9 @@ public static class BattleLayout
         // Over the card bar's column, against the view's left edge on every screen shape.
         var sunLabel = Child(root, "SunLabel", new Vector3(HudColumn.CounterX(world), 2.82f, 0f));
         var shovelBg = Child(root, "ShovelBg", new Vector3(HudColumn.ShovelX(world), 2.82f, 0f));
+        var column = root.AddComponent<HudColumnFit>();
+        column.SunLabel = sunLabel;
+        column.ShovelBg = shovelBg;
         var bar = ProgressBarObject(world, root);
         var tips = Child(root, "GameTips", new Vector3(0f, 0.3f, 0f));
         var tipImage = tips.AddComponent<SpriteRenderer>();

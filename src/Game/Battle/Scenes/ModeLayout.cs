@@ -51,7 +51,11 @@ public static class ModeLayout
         var menu = BattleLayout.Menus(world, miniGame: true);
         var canvas = UiBuild.Canvas(CanvasName, CanvasOrder, world).GameObject;
         controller.MessageBox = MessageBox(world, canvas);
-        controller.miniGameLabel = Title(world, canvas, titleEntry, countsOnBar ? CountWidth + 12f : 0f);
+        var titleGap = countsOnBar ? CountWidth + 12f : 0f;
+        controller.miniGameLabel = Title(world, canvas, titleEntry, titleGap);
+        var fit = canvas.AddComponent<ModeHudFit>();
+        fit.Title = controller.miniGameLabel.RectTransform;
+        fit.TitleGap = titleGap;
         if (countsOnBar)
             ProgressText(world, controller.miniGameLabel);
         return new ModeLawn(controller, hud, menu, canvas);
@@ -112,9 +116,7 @@ public static class ModeLayout
     /// <summary>The mode's title and level on a dark plate, ending <paramref name="gap"/> left of the bar; shown with the bar.</summary>
     private static GameObject Title(World world, GameObject canvas, int titleEntry, float gap)
     {
-        var bar = BarPosition(world);
-        var right = BarLeft(world) - 12f - gap;
-        var plate = UiBuild.Image(canvas, "MiniGameLabel", SpriteCatalog.Of(world).Get(PlateSprite), Placement.Center(right - (TitleWidth / 2f), bar.Y, TitleWidth, 52f));
+        var plate = UiBuild.Image(canvas, "MiniGameLabel", SpriteCatalog.Of(world).Get(PlateSprite), TitlePlacement(world, gap));
         plate.RaycastTarget = false;
         var text = UiBuild.Text(plate.GameObject, "Title", "", Placement.Fill(), 32f, TextAnchor.MiddleCenter, LabelColor);
         var label = text.GameObject.AddComponent<LevelText>();
@@ -131,10 +133,18 @@ public static class ModeLayout
     /// </summary>
     private static void ProgressText(World world, GameObject title)
     {
+        // From the title's centre, which the count keeps on every shape.
         var titleCentre = BarLeft(world) - 12f - CountWidth - 12f - (TitleWidth / 2f);
         var plateCentre = BarLeft(world) - 12f - (CountWidth / 2f);
         var plate = UiBuild.Image(title, "CountPlate", SpriteCatalog.Of(world).Get(PlateSprite), Placement.Center(plateCentre - titleCentre, 0f, CountWidth, 52f));
         plate.RaycastTarget = false;
         UiBuild.Text(plate.GameObject, GameController.ProgressTextName, "", Placement.Fill(), 30f, TextAnchor.MiddleCenter, Color.White);
+    }
+
+    /// <summary>The title's plate for the screen as it is now, ending <paramref name="gap"/> left of the bar.</summary>
+    public static Placement TitlePlacement(World world, float gap)
+    {
+        var right = BarLeft(world) - 12f - gap;
+        return Placement.Center(right - (TitleWidth / 2f), BarPosition(world).Y, TitleWidth, 52f);
     }
 }

@@ -6,8 +6,9 @@ using Lawnguard.Game.Services;
 namespace Lawnguard.Game.Maze.Hud;
 
 /// <summary>
-/// The root of the heads-up display: it follows the camera, and at creation fits the camera's size
-/// and the dot bar's height to the screen's shape (taller screens get a larger view and a lower bar).
+/// The root of the heads-up display: it follows the camera, and fits the camera's size and the dot
+/// bar's height to the screen's shape at creation and whenever the window changes shape (taller
+/// screens get a larger view and a lower bar).
 /// </summary>
 public sealed class FollowWithCameraMaze : Behaviour
 {
@@ -16,10 +17,20 @@ public sealed class FollowWithCameraMaze : Behaviour
 
     public GameObject? ProgressBar;
 
+    private readonly ScreenShapeWatch shape = new();
+    private bool fits;
+
     protected override void Awake()
     {
         if (World.Scenes.ActiveSceneName == MazeMenu.HomeScene)
             return;
+        fits = true;
+        shape.Changed(World.Platform);
+        Fit();
+    }
+
+    private void Fit()
+    {
         var tall = DeviceShape.Aspect(World.Platform) < TallBelow;
         var camera = Camera.MainOf(World);
         if (camera is not null)
@@ -33,6 +44,9 @@ public sealed class FollowWithCameraMaze : Behaviour
 
     protected override void LateUpdate()
     {
+        // The window may have changed shape since the last frame (F11, a dragged edge).
+        if (fits && shape.Changed(World.Platform))
+            Fit();
         var camera = Camera.MainOf(World);
         if (camera is null)
             return;

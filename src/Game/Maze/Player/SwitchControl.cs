@@ -8,7 +8,7 @@ namespace Lawnguard.Game.Maze.Player;
 
 /// <summary>
 /// The button that switches between the direction pad and the joystick (its picture shows the one a
-/// press switches to), and sizes both for the screen: wide phone screens get larger controls.
+/// press switches to), and sizes both for the screen, again when the window changes shape: wide screens get larger controls.
 /// </summary>
 public sealed class SwitchControl : Behaviour
 {
@@ -20,13 +20,30 @@ public sealed class SwitchControl : Behaviour
     public Sprite? DPadSprite;
     public Sprite? JoystickSprite;
 
+    private readonly ScreenShapeWatch shape = new();
+
     protected override void Awake()
+    {
+        shape.Changed(World.Platform);
+        FitJoystickSize();
+        setControlSize();
+        Show(Settings.ControlOrNull?.IsJoystick == true);
+    }
+
+    protected override void Update()
+    {
+        // A window that changes shape mid-maze gets the controls of its new shape.
+        if (!shape.Changed(World.Platform))
+            return;
+        FitJoystickSize();
+        setControlSize();
+    }
+
+    private void FitJoystickSize()
     {
         var platform = World.Platform;
         var heightOverWidth = platform.ScreenWidth == 0 ? 1f : (float)platform.ScreenHeight / platform.ScreenWidth;
         JoystickSize = IsTablet() || heightOverWidth > 0.67f ? 10f : 15f;
-        setControlSize();
-        Show(Settings.ControlOrNull?.IsJoystick == true);
     }
 
     public void ClickButton()

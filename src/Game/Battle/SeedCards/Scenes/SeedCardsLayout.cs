@@ -64,12 +64,13 @@ public static class SeedCardsLayout
         Handlers(world, controller.GameObject, hud.ShovelBg);
         ShovelBox(world, hud.ShovelBg);
         SunCounter(world, hud.SunLabel);
-        SunTarget(world, hud.SunLabel);
-        CardBar(world);
+        SunTarget(world);
+        var fit = CardBar(world).GameObject.GetComponentInParent<SeedCardsFit>()!;
         if (chooseCards)
         {
             controller.cardDialog = Dialog(world);
             controller.isSkipSelectCard = false;
+            fit.DialogPanel = controller.cardDialog.Transform.Find("Panel") as RectTransform;
         }
         if (menu?.MsgWinWithCard is { } panel)
             NewCardPanel(world, panel);
@@ -149,11 +150,11 @@ public static class SeedCardsLayout
     /// camera, which is back at its lawn position then, at the top row's height for this screen, and
     /// they land on the middle of its picture.
     /// </summary>
-    public static Vector3 SunTarget(World world, GameObject label)
+    public static Vector3 SunTarget(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        ArgumentNullException.ThrowIfNull(label);
-        var target = new Vector3(CameraFit.LawnView.X + label.Transform.LocalPosition.X, CameraFit.TopY(CameraFit.IsTall(world)) - CounterDrop, 0f);
+        // The counter's x on the HUD, where the HUD's fit puts it for this shape.
+        var target = new Vector3(CameraFit.LawnView.X + HudColumn.CounterX(world), CameraFit.TopY(CameraFit.IsTall(world)) - CounterDrop, 0f);
         foreach (var name in new[] { SunTemplates.SunName, SunTemplates.LittleSunName })
         {
             var sun = world.Templates.Get(name)?.GetComponent<Sun>();
@@ -172,17 +173,27 @@ public static class SeedCardsLayout
     {
         ArgumentNullException.ThrowIfNull(world);
         var canvas = UiBuild.Canvas("CardBar", BarCanvasOrder, world);
+        var area = UiBuild.Element(canvas.GameObject, "CardBarArea", Placement.Fill());
+        FitCardBar(world, area);
+        var bar = UiBuild.Element(area.GameObject, SeedCardNames.CardsBar, Placement.Center(CardPosition.BarX(false), 0f, CardTemplates.Width, 1080f));
+        canvas.GameObject.AddComponent<CardPosition>().CardsTransform = bar;
+        var fit = canvas.GameObject.AddComponent<SeedCardsFit>();
+        fit.Area = area;
+        fit.CardsBar = bar;
+        return bar;
+    }
+
+    /// <summary>Scales and places the bar's area for the screen as it is now (see <see cref="CardBar"/>).</summary>
+    public static void FitCardBar(World world, RectTransform area)
+    {
+        ArgumentNullException.ThrowIfNull(area);
         var narrow = CardPosition.IsNarrow(world);
         var scale = BarScale(world);
         // The area turns about its centre, which the bar's x is counted from, so only the anchor moves to the left edge.
         var centreX = HudColumn.Margin - (scale * CardLeftFromCentre(narrow));
         var centreY = 540f - BarTopClearance(world) - (540f * scale);
-        var place = new Placement(Anchors.Left, Anchors.Left, new Vector2(0.5f, 0.5f), new Vector2(centreX, centreY), new Vector2(1920f, 1080f));
-        var area = UiBuild.Element(canvas.GameObject, "CardBarArea", place);
+        new Placement(Anchors.Left, Anchors.Left, new Vector2(0.5f, 0.5f), new Vector2(centreX, centreY), new Vector2(1920f, 1080f)).ApplyTo(area);
         area.LocalScale = new Vector3(scale, scale, 1f);
-        var bar = UiBuild.Element(area.GameObject, SeedCardNames.CardsBar, Placement.Center(CardPosition.BarX(false), 0f, CardTemplates.Width, 1080f));
-        canvas.GameObject.AddComponent<CardPosition>().CardsTransform = bar;
-        return bar;
     }
 
     /// <summary>The card bar's scale for the screen: as large as the room left of the mowers allows, up to the one that fits ten cards.</summary>
@@ -215,8 +226,8 @@ public static class SeedCardsLayout
         var sprites = SpriteCatalog.Of(world);
         var canvas = UiBuild.Canvas(SeedCardNames.SelectDialog, DialogCanvasOrder, world);
         var root = canvas.GameObject;
-        var (x, width) = DialogPlace(DeviceShape.Aspect(world.Platform), BarRight(world));
-        var panel = UiBuild.Panel(root, "Panel", Placement.Center(x, 50f, width, 980f), sprites.Get("Ui/panel_wood")).GameObject;
+        var place = DialogPlacement(world);
+        var panel = UiBuild.Panel(root, "Panel", place, sprites.Get("Ui/panel_wood")).GameObject;
 
         var title = UiBuild.Text(panel, "MaxmumText", "", Placement.At(Anchors.Top, 0f, -56f, 960f, 56f), 44f, TextAnchor.MiddleCenter, LabelColor);
         title.Font = WordingLabel.EnglishFont;
@@ -228,7 +239,7 @@ public static class SeedCardsLayout
         limit.descriptionTW = "選擇你的植物，最多";
         limit.descriptionEN = "Choose your plants, up to";
 
-        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -116f, width - 120f, NewCardSelect.ViewHeight));
+        var list = UiBuild.Element(panel, "List", Placement.At(Anchors.Top, 0f, -116f, place.Size.X - ListInset, NewCardSelect.ViewHeight));
         var hitArea = list.GameObject.AddComponent<Image>();
         hitArea.Color = new Color(0f, 0f, 0f, 0.18f);
         var viewport = UiBuild.Element(list.GameObject, "Viewport", Placement.Fill());
@@ -250,6 +261,27 @@ public static class SeedCardsLayout
         root.SetActive(false);
         return root;
     }
+
+    /// <summary>The dialog's panel between the card bar and the pause button, for the screen as it is now.</summary>
+    public static Placement DialogPlacement(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var (x, width) = DialogPlace(DeviceShape.Aspect(world.Platform), BarRight(world));
+        return Placement.Center(x, 50f, width, 980f);
+    }
+
+    /// <summary>Moves and sizes the dialog's panel, and the list in it, for the screen as it is now.</summary>
+    public static void FitDialog(World world, RectTransform panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        var place = DialogPlacement(world);
+        place.ApplyTo(panel);
+        if (panel.Find("List") is RectTransform list)
+            list.SizeDelta = new Vector2(place.Size.X - ListInset, list.SizeDelta.Y);
+    }
+
+    /// <summary>How much narrower than the panel its list of cards is.</summary>
+    public const float ListInset = 120f;
 
     public const float DialogWidth = 1080f;
 
