@@ -30,8 +30,14 @@ public static class BattleAssets
         level = Math.Clamp(level, 1, LevelTables.InDay.Length);
         var day = LevelTables.InDay[level - 1];
         var assets = new List<string>(Always) { day ? "lawn_day" : "lawn_night" };
-        foreach (var kind in KindsOf(world, level))
-            assets.Add(ZombieAnimators.ArtName(ZombieRoster.Kinds[(int)kind], day) + "/");
+        var kinds = KindsSent(world, [level]);
+        if (kinds is null)
+        {
+            // The battle logs why the stage cannot be read; its lawn may still show any kind.
+            kinds = new bool[ZombieRoster.Kinds.Count];
+            Array.Fill(kinds, true);
+        }
+        AddZombies(kinds, day, assets);
         var (_, count) = NewCardSelect.OfferFor(GameScene.SceneName, level, LabelRules.MaxCardNumbers);
         var entries = CardCatalogue.Entries;
         for (var i = 0; i < Math.Min(count, entries.Count); i++)
@@ -46,36 +52,41 @@ public static class BattleAssets
     public static IReadOnlyList<string> ForChosenLevel(World world) =>
         ForLevel(world, Settings.ControlOrNull?.Level ?? 1);
 
-    /// <summary>The kinds a stage sends, in kind order; every kind when the stage cannot be read (the battle logs why).</summary>
-    private static List<ZombieType> KindsOf(World world, int level)
+    /// <summary>The art of every kind marked in <paramref name="kinds"/>, in the look of <paramref name="day"/>.</summary>
+    internal static void AddZombies(bool[] kinds, bool day, List<string> into)
     {
-        var kinds = new List<ZombieType>();
-        Wave[] waves;
-        try
+        for (var k = 0; k < kinds.Length; k++)
         {
-            waves = StageLoader.LoadWaves(world, StageTables.StageName(level));
+            if (kinds[k])
+                into.Add(ZombieAnimators.ArtName(ZombieRoster.Kinds[k], day) + "/");
         }
-        catch (StageLoadException)
-        {
-            for (var k = 0; k < ZombieRoster.Kinds.Count; k++)
-                kinds.Add((ZombieType)k);
-            return kinds;
-        }
+    }
+
+    /// <summary>The kinds the stages send, indexed by kind; null when one of them cannot be read.</summary>
+    internal static bool[]? KindsSent(World world, IReadOnlyList<int> stages)
+    {
         var seen = new bool[ZombieRoster.Kinds.Count];
-        foreach (var wave in waves)
+        foreach (var stage in stages)
         {
-            foreach (var group in wave.zombieData ?? [])
+            Wave[] waves;
+            try
             {
-                var k = (int)group.zombieType;
-                if (k >= 0 && k < seen.Length)
-                    seen[k] = true;
+                waves = StageLoader.LoadWaves(world, StageTables.StageName(stage));
+            }
+            catch (StageLoadException)
+            {
+                return null;
+            }
+            foreach (var wave in waves)
+            {
+                foreach (var group in wave.zombieData ?? [])
+                {
+                    var k = (int)group.zombieType;
+                    if (k >= 0 && k < seen.Length)
+                        seen[k] = true;
+                }
             }
         }
-        for (var k = 0; k < seen.Length; k++)
-        {
-            if (seen[k])
-                kinds.Add((ZombieType)k);
-        }
-        return kinds;
+        return seen;
     }
 }

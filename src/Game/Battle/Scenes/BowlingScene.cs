@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.ModePieces;
 using Lawnguard.Game.Services;
@@ -24,11 +25,15 @@ public sealed class BowlingScene : ModeScene
 
     public override GameMode Mode => ModeTable.Bowling;
 
+    public override string[][] FreeSets => ModeSets.BowlingPools;
+
+    public override IReadOnlyList<int> StagesOf(int level) => [StageTables.BowlingStage(level)];
+
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var lawn = ModeLayout.BeltLawn(world, Mode.TitleEntry);
-        CardBeltLayout.Place(world, lawn, ModeSets.BowlingPools, ModeSets.BowlingBeltPeriod);
+        CardBeltLayout.Place(world, lawn, FreeSets, ModeSets.BowlingBeltPeriod);
         var line = new GameObject("RedLine", world);
         line.Transform.Position = RedLinePosition;
         BattleLayout.Renderer(line, RedLineSprite, RedLineOrder);

@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.ModePieces;
 using Lawnguard.Game.Services;
 
@@ -11,10 +12,14 @@ public sealed class InvisibleScene : ModeScene
 
     public override GameMode Mode => ModeTable.InvisibleZombie;
 
+    public override string[][] FreeSets => ModeSets.InvisiblePools;
+
+    public override IReadOnlyList<int> StagesOf(int level) => [StageTables.InvisibleZombieStage(level)];
+
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var lawn = ModeLayout.BeltLawn(world, Mode.TitleEntry);
-        CardBeltLayout.Place(world, lawn, ModeSets.InvisiblePools, ModeSets.BeltPeriod);
+        CardBeltLayout.Place(world, lawn, FreeSets, ModeSets.BeltPeriod);
     }
 }

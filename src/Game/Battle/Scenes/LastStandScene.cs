@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.SeedCards.Scenes;
@@ -22,6 +23,15 @@ public sealed class LastStandScene : ModeScene
     public override bool Day => false;
 
     public override GameMode Mode => ModeTable.LastStand;
+
+    /// <summary>The stage of every round of the level.</summary>
+    public override IReadOnlyList<int> StagesOf(int level)
+    {
+        var stages = new int[StageTables.LastStandRounds(level)];
+        for (var round = 0; round < stages.Length; round++)
+            stages[round] = StageTables.LastStandStage(level, round);
+        return stages;
+    }
 
     public override void Build(World world)
     {

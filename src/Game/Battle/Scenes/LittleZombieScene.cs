@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.ModePieces;
 using Lawnguard.Game.Services;
 
@@ -11,10 +12,14 @@ public sealed class LittleZombieScene : ModeScene
 
     public override GameMode Mode => ModeTable.LittleZombie;
 
+    public override string[][] FreeSets => ModeSets.LittleZombiePools;
+
+    public override IReadOnlyList<int> StagesOf(int level) => [StageTables.LittleZombieStage(level)];
+
     public override void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var lawn = ModeLayout.BeltLawn(world, Mode.TitleEntry);
-        CardBeltLayout.Place(world, lawn, ModeSets.LittleZombiePools, ModeSets.BeltPeriod);
+        CardBeltLayout.Place(world, lawn, FreeSets, ModeSets.BeltPeriod);
     }
 }

@@ -18,12 +18,12 @@ namespace Lawnguard.Game.Battle.Scenes;
 public static class ModeLayout
 {
     /// <summary>
-    /// What a mode's lawn draws: the pieces of every battle, the lawn of its light, zombies of both
-    /// looks (mode lawns mix them), every plant and card (the pools and offers cover most), and the
-    /// modes' own art.
+    /// Everything a mode's lawn could draw, for a level whose own set cannot be worked out: the pieces
+    /// of every battle, the lawn of its light, every zombie of both looks (mode lawns mix them), every
+    /// plant and card, and the modes' own art.
     /// </summary>
     public static IReadOnlyList<string> Assets(bool day) =>
-        [.. BattleAssets.Always, day ? "lawn_day" : "lawn_night", "zombiesday", "zombiesnight", "plants", "cards", "modes"];
+        [.. BattleAssets.Always, day ? "lawn_day" : "lawn_night", "zombiesday", "zombiesnight", "plants", "cards", ModeAssets.Art];
 
     public const string Music = "modes_music";
     public const string CanvasName = "ModeHud";

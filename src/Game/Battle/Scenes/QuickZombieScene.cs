@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.SeedCards.Scenes;
 using Lawnguard.Game.Services;
 
@@ -10,6 +11,8 @@ public sealed class QuickZombieScene : ModeScene
     public override bool Day => true;
 
     public override GameMode Mode => ModeTable.ZombieQuick;
+
+    public override IReadOnlyList<int> StagesOf(int level) => [StageTables.ZombieQuickStage(level)];
 
     public override void Build(World world)
     {

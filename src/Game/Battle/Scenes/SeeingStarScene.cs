@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.ModePieces;
 using Lawnguard.Game.Battle.SeedCards.Scenes;
 using Lawnguard.Game.Services;
@@ -14,6 +15,8 @@ public sealed class SeeingStarScene : ModeScene
     public override bool Day => true;
 
     public override GameMode Mode => ModeTable.SeeingStar;
+
+    public override IReadOnlyList<int> StagesOf(int level) => [StageTables.SeeingStarStage(level)];
 
     public override void Build(World world)
     {

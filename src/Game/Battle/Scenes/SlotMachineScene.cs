@@ -1,4 +1,6 @@
 using Lawnguard.Engine.Core;
+using Lawnguard.Game.Battle.Controller;
+using Lawnguard.Game.Battle.ModePieces;
 using Lawnguard.Game.Battle.SeedCards.Scenes;
 using Lawnguard.Game.Services;
 
@@ -13,6 +15,10 @@ public sealed class SlotMachineScene : ModeScene
     public override bool Day => false;
 
     public override GameMode Mode => ModeTable.SlotMachine;
+
+    public override string[][] FreeSets => ModeSets.SlotSymbols;
+
+    public override IReadOnlyList<int> StagesOf(int level) => [StageTables.SlotMachineStage(level)];
 
     public override void Build(World world)
     {

@@ -16,7 +16,7 @@ using Lawnguard.Game.Tests.Support;
 namespace Lawnguard.Game.Tests.Battle.Modes;
 
 /// <summary>
-/// Plays level 1 of a battle mode as a person would, only through the pointer: suns tapped as they
+/// Plays a level of a battle mode (level 1 unless told) as a person would, only through the pointer: suns tapped as they
 /// show, cards picked in the choice or taken from the belt and the slot menu, plants set down by a
 /// plain plan for the mode, the lever pulled, the rounds started.
 /// </summary>
@@ -37,9 +37,11 @@ internal sealed class ModePlayer : IDisposable
     private readonly List<Sun> suns = [];
     private readonly float[] lastRoll = new float[StageMap.rowCount];
 
-    public ModePlayer(GameMode mode, float frameTime = 1f / 20f, int seed = 1234, string? dataFolder = null)
+    private Action? afterStep;
+
+    public ModePlayer(GameMode mode, float frameTime = 1f / 20f, int seed = 1234, string? dataFolder = null, int level = 1)
     {
-        Run = new ModeRun(mode, 1, frameTime, seed: seed, dataFolder: dataFolder);
+        Run = new ModeRun(mode, level, frameTime, seed: seed, dataFolder: dataFolder);
         Array.Fill(lastRoll, -100f);
     }
 
@@ -63,19 +65,27 @@ internal sealed class ModePlayer : IDisposable
 
     private ModeRules Rules => ModeRules.Of(World);
 
-    public ModePlayer Play()
+    /// <summary>Plays until the level is won or lost, or <paramref name="maxSeconds"/> of battle have gone; <paramref name="afterStep"/> runs after every frame of the battle.</summary>
+    public ModePlayer Play(float maxSeconds = MaxBattleSeconds, Action? afterStep = null)
     {
+        this.afterStep = afterStep;
         var host = Run.Game.Host;
-        Assert.True(host.RunUntil(() => Run.Controller.IsTimelineStarted || World.Find("ButtonSubmit") is not null, 10f), "the lawn did not open");
+        Assert.True(host.RunUntil(() => Watched(Run.Controller.IsTimelineStarted || World.Find("ButtonSubmit") is not null), 10f), "the lawn did not open");
         if (!Run.Controller.IsTimelineStarted)
             ChooseCards();
-        Assert.True(host.RunUntil(() => Run.Controller.IsTimelineStarted, 10f), "the battle did not start");
-        while (!Won && !Lost && BattleSeconds < MaxBattleSeconds)
+        Assert.True(host.RunUntil(() => Watched(Run.Controller.IsTimelineStarted), 10f), "the battle did not start");
+        while (!Won && !Lost && BattleSeconds < maxSeconds)
         {
             if (!Act())
                 Step();
         }
         return this;
+    }
+
+    private bool Watched(bool done)
+    {
+        afterStep?.Invoke();
+        return done;
     }
 
     private bool Act()
@@ -100,6 +110,7 @@ internal sealed class ModePlayer : IDisposable
     {
         Run.Game.Host.Step();
         BattleSeconds += Run.Game.Host.FrameTime;
+        afterStep?.Invoke();
     }
 
     private void Pass(int frames)
@@ -416,7 +427,7 @@ internal sealed class ModePlayer : IDisposable
             planted.Add(name + " x" + count);
         planted.Sort(StringComparer.Ordinal);
         var outcome = Won ? "won" : Lost ? "lost" : "unfinished";
-        return Run.Mode.Name + " 1: " + outcome + " after " + BattleSeconds.ToString("0", CultureInfo.InvariantCulture)
+        return Run.Mode.Name + " " + Run.Mode.GetLevel(Run.Game.Settings).ToString(CultureInfo.InvariantCulture) + ": " + outcome + " after " + BattleSeconds.ToString("0", CultureInfo.InvariantCulture)
             + " s, spins " + Spins + ", suns tapped " + SunsTapped + ", sun " + Model.sun + ", planted " + string.Join(", ", planted);
     }
 

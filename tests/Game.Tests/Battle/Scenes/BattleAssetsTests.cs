@@ -1,7 +1,6 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Desktop;
 using Lawnguard.Engine.Drawing;
-using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Tests.Support;
 using Lawnguard.Game.Tests.Battle.Playthrough;
@@ -11,36 +10,10 @@ namespace Lawnguard.Game.Tests.Battle.Scenes;
 /// <summary>A level's load prepares what its lawn shows, and a lawn never loads what it does not show.</summary>
 public sealed class BattleAssetsTests
 {
-    private static HashSet<string> Declared(World world, int level)
-    {
-        var catalog = SpriteCatalog.Of(world);
-        var atlases = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var asset in BattleAssets.ForLevel(world, level))
-            atlases.UnionWith(DesktopAssetPreparer.Resolve(catalog, asset));
-        // The house ads' pictures, which every scene keeps.
-        foreach (var asset in world.Scenes.SharedAssets)
-            atlases.UnionWith(DesktopAssetPreparer.Resolve(catalog, asset));
-        return atlases;
-    }
+    private static HashSet<string> Declared(World world, int level) =>
+        DrawnAtlases.Prepared(world, BattleAssets.ForLevel(world, level));
 
-    /// <summary>The atlases of every sprite drawn right now, in the world and in the interface.</summary>
-    private static void CollectDrawn(World world, HashSet<string> drawn)
-    {
-        var renderers = new List<SpriteRenderer>();
-        world.FindObjectsOfType(renderers);
-        foreach (var r in renderers)
-        {
-            if (r.IsActiveAndEnabled && r.Sprite is { } sprite)
-                drawn.Add(sprite.Atlas);
-        }
-        var images = new List<Image>();
-        world.FindObjectsOfType(images);
-        foreach (var image in images)
-        {
-            if (image.IsActiveAndEnabled && image.ActiveSprite is { } sprite)
-                drawn.Add(sprite.Atlas);
-        }
-    }
+    private static void CollectDrawn(World world, HashSet<string> drawn) => DrawnAtlases.Collect(world, drawn);
 
     [Theory]
     [InlineData(1)]
