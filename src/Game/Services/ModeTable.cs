@@ -32,6 +32,17 @@ public static class ModeTable
     /// <summary>One of the seven battle modes by name, or null (the maze, box pushing and unknown names).</summary>
     public static GameMode? FindBattle(string? name) => Find(BattleModes, name);
 
+    /// <summary>The battle mode played in scene <paramref name="scene"/>, or null.</summary>
+    public static GameMode? FindBattleByScene(string? scene)
+    {
+        foreach (var mode in BattleModes)
+        {
+            if (mode.Scene == scene)
+                return mode;
+        }
+        return null;
+    }
+
     private static GameMode? Find(IReadOnlyList<GameMode> modes, string? name)
     {
         foreach (var mode in modes)

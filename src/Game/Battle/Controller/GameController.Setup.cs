@@ -96,7 +96,12 @@ public sealed partial class GameController
 
     private void SetUpMode()
     {
-        var mode = Settings.control.miniGame;
+        var settings = Settings.control;
+        // A mode scene started on its own (from the command line) had no level button to name its mode.
+        var own = ModeTable.FindBattleByScene(World.Scenes.ActiveSceneName);
+        if (own != null && ModeTable.FindBattle(settings.miniGame) != own)
+            settings.miniGame = own.Name;
+        var mode = settings.miniGame;
         switch (mode)
         {
             case "InvisibleZombie":

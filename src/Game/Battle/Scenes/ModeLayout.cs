@@ -94,14 +94,17 @@ public static class ModeLayout
     private static GameObject MessageBox(World world, GameObject canvas)
     {
         var box = UiBuild.Panel(canvas, "MessageBox", Placement.Center(0f, 120f, 1240f, 210f), SpriteCatalog.Of(world).Get("Ui/panel_wood")).GameObject;
-        UiBuild.Text(box, "Text", SeeingStarMessage(), Placement.Fill(40f), 50f, TextAnchor.MiddleCenter, MessageColor);
+        UiBuild.Text(box, "Text", SeeingStarMessage(world), Placement.Fill(40f), 50f, TextAnchor.MiddleCenter, MessageColor);
         box.SetActive(false);
         return box;
     }
 
-    /// <summary>The seeing-stars box keeps its own text; the other modes write theirs over it.</summary>
-    private static string SeeingStarMessage() =>
-        Languages.Choose(Settings.control.AssignLanguage, "在每颗星星上种下杨桃！", "在每顆星星上種下楊桃！", "Plant a Starfruit on every star!");
+    /// <summary>
+    /// The seeing-stars box keeps its own text; the other modes write theirs over it. A scene that comes
+    /// first builds before its settings object wakes, so the platform's language stands in then.
+    /// </summary>
+    private static string SeeingStarMessage(World world) =>
+        Languages.Choose(Settings.ControlOrNull?.AssignLanguage ?? world.Platform.Language, "在每颗星星上种下杨桃！", "在每顆星星上種下楊桃！", "Plant a Starfruit on every star!");
 
     /// <summary>The plates of the count and of the title beside the bar, in reference pixels.</summary>
     public const float CountWidth = 200f;
