@@ -24,15 +24,16 @@ public sealed class SwitchControl : Behaviour
 
     protected override void Awake()
     {
-        shape.Changed(World.Platform);
-        FitJoystickSize();
-        setControlSize();
+        FitToShape();
         Show(Settings.ControlOrNull?.IsJoystick == true);
     }
 
-    protected override void Update()
+    // A window that changes shape mid-maze gets the controls of its new shape.
+    protected override void Update() => FitToShape();
+
+    /// <summary>Sizes and places the controls for the screen, on the first call and after each change of shape.</summary>
+    private void FitToShape()
     {
-        // A window that changes shape mid-maze gets the controls of its new shape.
         if (!shape.Changed(World.Platform))
             return;
         FitJoystickSize();

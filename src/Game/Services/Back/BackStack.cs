@@ -23,9 +23,6 @@ public sealed class BackStack
     /// <summary>Handlers from the first registered to the last.</summary>
     public IReadOnlyList<IBackHandler> Handlers => handlers;
 
-    /// <summary>Handlers asked before every other one, whenever those came.</summary>
-    public IReadOnlyList<IBackHandler> OverAll => overAll;
-
     /// <summary>The world's stack, made (and set to watch the key) on first use.</summary>
     public static BackStack Of(World world)
     {
