@@ -279,10 +279,8 @@ public sealed class AtlasTextures : IDisposable
         foreach (var entry in entries.Values)
         {
             entry.Texture?.Dispose();
-            while (entry.Bands.TryDequeue(out _))
-            {
-                // Dropped with the entry: the collector has them.
-            }
+            // The bands' buffers go with the entry: the collector has them.
+            entry.Bands.Clear();
         }
         spareBuffers.Clear();
         entries.Clear();
