@@ -85,7 +85,7 @@ internal static class BoxPushPanels
 
     private static void Wide(GameObject panel, SpriteCatalog catalog, string name, Placement place, string text, Action onClick)
     {
-        var button = UiBuild.Button(panel, name, catalog.Get("Ui/button_wide_normal"), place, text, onClick, 46f, DialogPanels.ButtonText);
+        var button = DialogPanels.WideButton(panel, name, catalog.Get("Ui/button_wide_normal"), place, text, onClick);
         HoverSprite.Attach(button, catalog, "Ui/button_wide_");
     }
 
