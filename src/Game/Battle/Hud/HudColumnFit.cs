@@ -1,23 +1,16 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
-using Lawnguard.Game.Services;
 
 namespace Lawnguard.Game.Battle.Hud;
 
 /// <summary>Keeps the sun counter and the shovel box against the view's left edge when the window changes shape mid-level.</summary>
-public sealed class HudColumnFit : Behaviour
+public sealed class HudColumnFit : ShapeRefit
 {
     public GameObject? SunLabel;
     public GameObject? ShovelBg;
 
-    private readonly ScreenShapeWatch shape = new();
-
-    protected override void Awake() => shape.Changed(World.Platform);
-
-    protected override void Update()
+    protected override void Fit()
     {
-        if (!shape.Changed(World.Platform))
-            return;
         PlaceAtLocalX(SunLabel, HudColumn.CounterX(World));
         PlaceAtLocalX(ShovelBg, HudColumn.ShovelX(World));
     }

@@ -38,14 +38,23 @@ public static class BattleAssets
             Array.Fill(kinds, true);
         }
         AddZombies(kinds, day, assets);
-        var (_, count) = NewCardSelect.OfferFor(GameScene.SceneName, level, LabelRules.MaxCardNumbers);
+        // The cards on offer, and the one a win unlocks, which the win panel shows.
+        AddOffer(GameScene.SceneName, level, extraCards: 1, assets);
+        return assets;
+    }
+
+    /// <summary>
+    /// The plants the card choice of <paramref name="scene"/>'s level offers, with their cards and
+    /// <paramref name="extraCards"/> more cards of the plants that come after them.
+    /// </summary>
+    internal static void AddOffer(string scene, int level, int extraCards, List<string> into)
+    {
+        var (_, count) = NewCardSelect.OfferFor(scene, level, LabelRules.MaxCardNumbers);
         var entries = CardCatalogue.Entries;
         for (var i = 0; i < Math.Min(count, entries.Count); i++)
-            PlantPictures.AddTo(entries[i].Plant, assets);
-        // The cards on offer, and the one a win unlocks, which the win panel shows.
-        for (var i = 0; i < Math.Min(count + 1, entries.Count); i++)
-            assets.Add(CardTemplates.PictureSprite(entries[i].Plant));
-        return assets;
+            PlantPictures.AddTo(entries[i].Plant, into);
+        for (var i = 0; i < Math.Min(count + extraCards, entries.Count); i++)
+            into.Add(CardTemplates.PictureSprite(entries[i].Plant));
     }
 
     /// <summary>The level chosen in the settings object (level 1 before there is one).</summary>

@@ -1,10 +1,8 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.ModePieces;
 using Lawnguard.Game.Battle.Plants.Templates;
-using Lawnguard.Game.Battle.SeedCards;
 using Lawnguard.Game.Battle.SeedCards.Templates;
 using Lawnguard.Game.Services;
-using Lawnguard.Game.Services.Wording;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
@@ -47,13 +45,7 @@ public static class ModeAssets
             }
             return assets;
         }
-        var (_, count) = NewCardSelect.OfferFor(scene.Name, level, LabelRules.MaxCardNumbers);
-        var entries = CardCatalogue.Entries;
-        for (var i = 0; i < Math.Min(count, entries.Count); i++)
-        {
-            PlantPictures.AddTo(entries[i].Plant, assets);
-            assets.Add(CardTemplates.PictureSprite(entries[i].Plant));
-        }
+        BattleAssets.AddOffer(scene.Name, level, extraCards: 0, assets);
         return assets;
     }
 

@@ -1,25 +1,21 @@
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
-using Lawnguard.Game.Services;
+using Lawnguard.Game.Battle.Hud;
 
 namespace Lawnguard.Game.Battle.Scenes;
 
 /// <summary>Keeps a mode's title (and the count on it) beside the progress bar when the window changes shape mid-level.</summary>
-public sealed class ModeHudFit : Behaviour
+public sealed class ModeHudFit : ShapeRefit
 {
     public RectTransform? Title;
 
     /// <summary>Reference pixels between the title and the bar (room for the count where the mode counts).</summary>
     public float TitleGap;
 
-    private readonly ScreenShapeWatch shape = new();
-
-    protected override void Awake() => shape.Changed(World.Platform);
-
-    protected override void Update()
+    protected override void Fit()
     {
         // The count rides on the title, so it follows too.
-        if (shape.Changed(World.Platform) && Title.IsAlive())
+        if (Title.IsAlive())
             ModeLayout.TitlePlacement(World, TitleGap).ApplyTo(Title);
     }
 }

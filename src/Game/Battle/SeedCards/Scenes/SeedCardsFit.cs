@@ -2,7 +2,7 @@ using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Ui;
 using Lawnguard.Game.Battle.Economy;
-using Lawnguard.Game.Services;
+using Lawnguard.Game.Battle.Hud;
 
 namespace Lawnguard.Game.Battle.SeedCards.Scenes;
 
@@ -10,24 +10,15 @@ namespace Lawnguard.Game.Battle.SeedCards.Scenes;
 /// Lays the card bar, the card choice and the suns' landing place out again when the window changes
 /// shape mid-battle, as a scene built at the new shape would have them.
 /// </summary>
-public sealed class SeedCardsFit : Behaviour
+public sealed class SeedCardsFit : ShapeRefit
 {
     public RectTransform? Area;
     public RectTransform? CardsBar;
     public RectTransform? DialogPanel;
 
-    private readonly ScreenShapeWatch shape = new();
     private readonly List<Sun> suns = [];
 
-    protected override void Awake() => shape.Changed(World.Platform);
-
-    protected override void Update()
-    {
-        if (shape.Changed(World.Platform))
-            Fit();
-    }
-
-    private void Fit()
+    protected override void Fit()
     {
         if (Area.IsAlive())
             SeedCardsLayout.FitCardBar(World, Area);
