@@ -1,10 +1,6 @@
 using System.Numerics;
 using Lawnguard.Bench.Engine;
 using Lawnguard.Engine.Core;
-using Lawnguard.Engine.Hosting;
-using Lawnguard.Engine.Mathematics;
-using Lawnguard.Engine.Storage;
-using Lawnguard.Game;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Services;
@@ -22,19 +18,9 @@ internal static class BattleFlowBench
     private const int Frames = 1200;
     private const int Warmup = 300;
 
-    public static void Run()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Environment.ProcessId);
-        Directory.CreateDirectory(folder);
-        try
+    public static void Run() =>
+        BattleHost.Run("flow", host =>
         {
-            using var host = new HeadlessHost(1f / 60f, world =>
-            {
-                WorldStorage.Use(world, folder);
-                world.SetService(new RandomSource(1));
-                GameSetup.Configure(world);
-            });
-            host.Log.Capture = false;
             var world = host.World;
             new GameObject("Settings", world).AddComponent<Settings>().Level = 40;
             host.LoadScene("Game");
@@ -57,10 +43,5 @@ internal static class BattleFlowBench
             controller.progressTime = controller.waves[3].percentage * controller.playTime;
 
             FrameMeter.Print("Game lawn, level 40, 150 zombies, timeline waiting", FrameMeter.Measure(host, Warmup, Frames));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        });
 }

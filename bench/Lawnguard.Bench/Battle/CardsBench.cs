@@ -1,10 +1,6 @@
 using System.Numerics;
 using Lawnguard.Bench.Engine;
 using Lawnguard.Engine.Core;
-using Lawnguard.Engine.Hosting;
-using Lawnguard.Engine.Mathematics;
-using Lawnguard.Engine.Storage;
-using Lawnguard.Game;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Economy.Templates;
 using Lawnguard.Game.Battle.Lawn;
@@ -24,25 +20,9 @@ internal static class CardsBench
     private const int Frames = 1200;
     private const int Warmup = 300;
 
-    public static void Run()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "lawnguard-bench-cards-" + Environment.ProcessId);
-        Directory.CreateDirectory(folder);
-        try
+    public static void Run() =>
+        BattleHost.Run("cards", host =>
         {
-            using var host = new HeadlessHost(1f / 60f, world =>
-            {
-                WorldStorage.Use(world, folder);
-                world.SetService(new RandomSource(1));
-                GameSetup.Configure(world);
-                foreach (var entry in CardCatalogue.Entries)
-                {
-                    var name = entry.Plant;
-                    if (!world.Templates.Contains(name))
-                        world.Templates.Register(name, () => PlantTemplateBuilder.Build(world, name, 300, null));
-                }
-            });
-            host.Log.Capture = false;
             host.SetScreenSize(1920, 1080);
             var world = host.World;
             new GameObject("Settings", world).AddComponent<Settings>().Level = 29;
@@ -85,10 +65,13 @@ internal static class CardsBench
                 host.MovePointer(host.WorldToScreen(new Vector3(x, 0.3f, 0f)));
             });
             FrameMeter.Print("Game lawn, 10 recharging cards, a held card over the lawn, 20 suns", FrameMeter.Measure(host, Warmup, Frames));
-        }
-        finally
+        }, world =>
         {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+            foreach (var entry in CardCatalogue.Entries)
+            {
+                var name = entry.Plant;
+                if (!world.Templates.Contains(name))
+                    world.Templates.Register(name, () => PlantTemplateBuilder.Build(world, name, 300, null));
+            }
+        });
 }

@@ -2,9 +2,6 @@ using System.Numerics;
 using Lawnguard.Bench.Engine;
 using Lawnguard.Engine.Core;
 using Lawnguard.Engine.Hosting;
-using Lawnguard.Engine.Mathematics;
-using Lawnguard.Engine.Storage;
-using Lawnguard.Game;
 using Lawnguard.Game.Battle.Controller;
 using Lawnguard.Game.Battle.Lawn;
 using Lawnguard.Game.Battle.ModePieces;
@@ -36,19 +33,9 @@ internal static class ModesBench
         Measure("belt lawn (little zombies): full belt of 11 + 150 zombies", ModeTable.LittleZombie, FillBelt);
     }
 
-    private static void Measure(string label, GameMode mode, Action<HeadlessHost, GameController> fill)
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "lawnguard-bench-modes-" + Environment.ProcessId);
-        Directory.CreateDirectory(folder);
-        try
+    private static void Measure(string label, GameMode mode, Action<HeadlessHost, GameController> fill) =>
+        BattleHost.Run("modes", host =>
         {
-            using var host = new HeadlessHost(1f / 60f, world =>
-            {
-                WorldStorage.Use(world, folder);
-                world.SetService(new RandomSource(1));
-                GameSetup.Configure(world);
-            });
-            host.Log.Capture = false;
             var world = host.World;
             var settings = new GameObject("Settings", world).AddComponent<Settings>();
             settings.miniGame = mode.Name;
@@ -61,12 +48,7 @@ internal static class ModesBench
             fill(host, controller);
             FrameMeter.Print(label, FrameMeter.Steady(host, Warmup, Frames));
             Console.WriteLine("  (" + world.Objects.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) + " objects)");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        });
 
     /// <summary>The lawn case's 150 zombies, 30 a row spread from x 0.5 to 4.85, where the nuts roll through them.</summary>
     private static void SpreadZombies(World world)

@@ -134,27 +134,11 @@ internal sealed class ModePlayer : IDisposable
                 var entry = container.GetChild(i).GameObject;
                 if (entry.Name != CardCatalogue.CardTemplateName(plant) || dialog.selectedCards.Contains(entry))
                     continue;
-                BringIntoView(entry);
+                CardListScroll.BringIntoView(Run.Game.Host, entry);
                 Run.ClickUi(entry);
             }
         }
         Run.ClickUi(World.Find("ButtonSubmit")!);
-    }
-
-    private void BringIntoView(GameObject entry)
-    {
-        var ui = UiSystem.Of(World);
-        var list = (RectTransform)World.Find("List")!.Transform;
-        for (var turn = 0; turn < 80; turn++)
-        {
-            Assert.True(ui.TryGetScreenRect(list, out var view));
-            Assert.True(ui.TryGetScreenRect(entry.RectTransform!, out var rect));
-            if (rect.Y >= view.Y && rect.Y + rect.Height <= view.Y + view.Height)
-                return;
-            Run.Game.Host.MovePointer(new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height / 2f)));
-            Run.Game.Host.Input.AddScroll(rect.Y < view.Y ? -1f : 1f);
-            Run.Game.Host.Step();
-        }
     }
 
     private List<Card> BarCards()
@@ -422,37 +406,14 @@ internal sealed class ModePlayer : IDisposable
 
     public string Summary()
     {
-        var planted = new List<string>();
-        foreach (var (name, count) in Planted)
-            planted.Add(name + " x" + count);
-        planted.Sort(StringComparer.Ordinal);
         var outcome = Won ? "won" : Lost ? "lost" : "unfinished";
         return Run.Mode.Name + " " + Run.Mode.GetLevel(Run.Game.Settings).ToString(CultureInfo.InvariantCulture) + ": " + outcome + " after " + BattleSeconds.ToString("0", CultureInfo.InvariantCulture)
-            + " s, spins " + Spins + ", suns tapped " + SunsTapped + ", sun " + Model.sun + ", planted " + string.Join(", ", planted);
+            + " s, spins " + Spins + ", suns tapped " + SunsTapped + ", sun " + Model.sun + ", planted " + LawnPicture.Planted(Planted);
     }
 
     /// <summary>The lawn as it stands, a line per row: plants by column, then the zombies and where they are.</summary>
-    public string Lawn()
-    {
-        var lines = new List<string>();
-        for (var r = 0; r < StageMap.rowCount; r++)
-        {
-            var line = new System.Text.StringBuilder();
-            for (var c = 0; c < StageMap.colCount; c++)
-            {
-                var plant = Model.map[r, c];
-                line.Append(plant.IsAlive() ? plant!.Name[..Math.Min(6, plant.Name.Length)].PadRight(7) : ".      ");
-            }
-            line.Append(" |");
-            foreach (var zombie in Model.zombieLists[r])
-            {
-                if (zombie.IsAlive())
-                    line.Append(' ').Append(zombie.Name).Append('@').Append(zombie.Transform.Position.X.ToString("0.0", CultureInfo.InvariantCulture));
-            }
-            lines.Add(line.ToString());
-        }
-        return string.Join(Environment.NewLine, lines);
-    }
+    public string Lawn() =>
+        string.Join(Environment.NewLine, LawnPicture.Rows(Model, z => z.Name + "@" + z.Transform.Position.X.ToString("0.0", CultureInfo.InvariantCulture)));
 
     public void Dispose() => Run.Dispose();
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lawnguard.Engine.Core;
 using Lawnguard.Game.Battle.Lawn;
+using Lawnguard.Game.Battle.Plants;
 using Lawnguard.Game.Battle.Plants.Projectiles;
 using Lawnguard.Game.Battle.Zombies;
 using Lawnguard.Game.Tests.Support;
@@ -34,6 +35,10 @@ internal sealed class PlantLawn : IDisposable
     public List<(GameObject Obj, float Time)> Appeared { get; } = [];
 
     public GameObject Plant(string template, int row, int col) => Kit.Plant(row, col, name: template);
+
+    /// <summary>A copy of a plant's template as the planting handler's preview is: never placed.</summary>
+    public PlantGrow Preview(string plant) =>
+        World.Instantiate(World.Templates.Get(plant)!, new Vector3(-3f, 3f, 0f), Quaternion.Identity).GetComponent<PlantGrow>()!;
 
     /// <summary>A zombie standing still <paramref name="dx"/> to the right of <paramref name="plant"/>, too tough to fall.</summary>
     public GameObject StillZombie(GameObject plant, int row, float dx, int hp = 100000)

@@ -14,9 +14,6 @@ public sealed class TrunkShellTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    private PlantGrow Preview(string plant) =>
-        lawn.World.Instantiate(lawn.World.Templates.Get(plant)!, new Vector3(-3f, 3f, 0f), Quaternion.Identity).GetComponent<PlantGrow>()!;
-
     private GameObject Biter(GameObject plant, int row) => lawn.StillZombie(plant, row, 0.5f);
 
     [Fact]
@@ -65,15 +62,15 @@ public sealed class TrunkShellTests : IDisposable
         var shell = lawn.Plant(PlantNames.TrunkShell, 1, 1);
         Assert.Null(shell.GetComponent<TreeTrunkGrow>()!.innerPlant);
         Assert.Same(shell, lawn.Model.map[1, 1]);
-        Assert.False(Preview(PlantNames.TrunkShell).canGrowInMap(1, 1));
-        Assert.True(Preview(PlantNames.PeaPod).canGrowInMap(1, 1));
+        Assert.False(lawn.Preview(PlantNames.TrunkShell).canGrowInMap(1, 1));
+        Assert.True(lawn.Preview(PlantNames.PeaPod).canGrowInMap(1, 1));
 
         var nut = lawn.Plant(PlantNames.TallNut, 1, 1);
 
         Assert.Same(shell, lawn.Model.map[1, 1]);
         Assert.Same(nut, shell.GetComponent<TreeTrunkGrow>()!.innerPlant);
         Assert.Equal(PlantNames.UnableJumpTag, shell.Tag);
-        Assert.False(Preview(PlantNames.PeaPod).canGrowInMap(1, 1));
+        Assert.False(lawn.Preview(PlantNames.PeaPod).canGrowInMap(1, 1));
         Assert.NotEqual(PlantNames.UnableJumpTag, lawn.Plant(PlantNames.TrunkShell, 3, 1).Tag);
     }
 
@@ -97,7 +94,7 @@ public sealed class TrunkShellTests : IDisposable
 
         Assert.False(inner.IsAlive());
         Assert.Same(shell, lawn.Model.map[2, 5]);
-        Assert.True(Preview(PlantNames.PeaPod).canGrowInMap(2, 5));
+        Assert.True(lawn.Preview(PlantNames.PeaPod).canGrowInMap(2, 5));
     }
 
     [Fact]
@@ -108,7 +105,7 @@ public sealed class TrunkShellTests : IDisposable
         lawn.Kit.Seconds(BombTemplates.FuseTime + 0.1f);
         var crater = shell.GetComponent<TreeTrunkGrow>()!.innerPlant;
         Assert.Equal(PlantNames.Crater, crater!.Name);
-        Assert.False(Preview(PlantNames.PeaPod).canGrowInMap(2, 5));
+        Assert.False(lawn.Preview(PlantNames.PeaPod).canGrowInMap(2, 5));
 
         lawn.Kit.Seconds(BombTemplates.CraterTime);
 
@@ -144,9 +141,9 @@ public sealed class TrunkShellTests : IDisposable
         lawn.Plant(PlantNames.PumpkinBlast, 3, 3);
         lawn.Kit.Seconds(BombTemplates.FuseTime + 0.1f);
 
-        Assert.False(Preview(PlantNames.TrunkShell).canGrowInMap(1, 2));
-        Assert.False(Preview(PlantNames.TrunkShell).canGrowInMap(3, 3));
-        Assert.True(Preview(PlantNames.TrunkShell).canGrowInMap(0, 0));
+        Assert.False(lawn.Preview(PlantNames.TrunkShell).canGrowInMap(1, 2));
+        Assert.False(lawn.Preview(PlantNames.TrunkShell).canGrowInMap(3, 3));
+        Assert.True(lawn.Preview(PlantNames.TrunkShell).canGrowInMap(0, 0));
     }
 
     [Theory]

@@ -12,10 +12,6 @@ public sealed class UpgradeTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    /// <summary>A copy of a template as the planting handler's preview is: never placed.</summary>
-    private PlantGrow Preview(string plant) =>
-        lawn.World.Instantiate(lawn.World.Templates.Get(plant)!, new Vector3(-3f, 3f, 0f), Quaternion.Identity).GetComponent<PlantGrow>()!;
-
     [Theory]
     [InlineData(PlantNames.GatlingPod, null, false)]
     [InlineData(PlantNames.GatlingPod, PlantNames.DoublePod, true)]
@@ -31,7 +27,7 @@ public sealed class UpgradeTests : IDisposable
         if (under is not null)
             lawn.Plant(under, 2, 3);
 
-        Assert.Equal(accepted, Preview(upgrade).canGrowInMap(2, 3));
+        Assert.Equal(accepted, lawn.Preview(upgrade).canGrowInMap(2, 3));
     }
 
     [Theory]
@@ -42,7 +38,7 @@ public sealed class UpgradeTests : IDisposable
         lawn.Plant(inner, 2, 3);
         lawn.Plant(PlantNames.TrunkShell, 2, 3);
 
-        Assert.Equal(accepted, Preview(PlantNames.GatlingPod).canGrowInMap(2, 3));
+        Assert.Equal(accepted, lawn.Preview(PlantNames.GatlingPod).canGrowInMap(2, 3));
     }
 
     [Fact]
@@ -81,13 +77,13 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_coffee_bean_goes_only_on_a_cap_that_can_sleep_by_day()
     {
-        Assert.False(Preview(PlantNames.CoffeeBean).canGrowInMap(2, 2));
+        Assert.False(lawn.Preview(PlantNames.CoffeeBean).canGrowInMap(2, 2));
         lawn.Plant(PlantNames.PeaPod, 2, 2);
-        Assert.False(Preview(PlantNames.CoffeeBean).canGrowInMap(2, 2));
+        Assert.False(lawn.Preview(PlantNames.CoffeeBean).canGrowInMap(2, 2));
         lawn.Plant(PlantNames.PuffCap, 3, 2);
-        Assert.True(Preview(PlantNames.CoffeeBean).canGrowInMap(3, 2));
+        Assert.True(lawn.Preview(PlantNames.CoffeeBean).canGrowInMap(3, 2));
         lawn.Plant(PlantNames.TrunkShell, 3, 2);
-        Assert.True(Preview(PlantNames.CoffeeBean).canGrowInMap(3, 2));
+        Assert.True(lawn.Preview(PlantNames.CoffeeBean).canGrowInMap(3, 2));
 
         // A sun cap that grew up has no sleep left to wake.
         var sunCap = lawn.Plant(PlantNames.SunCap, 4, 2);
@@ -95,7 +91,7 @@ public sealed class UpgradeTests : IDisposable
         sunCap.GetComponent<PlantSleep>()!.WakeUp(5f);
         lawn.Kit.Frames(2);
         Assert.Null(sunCap.GetComponent<PlantSleep>());
-        Assert.False(Preview(PlantNames.CoffeeBean).canGrowInMap(4, 2));
+        Assert.False(lawn.Preview(PlantNames.CoffeeBean).canGrowInMap(4, 2));
     }
 
     [Fact]

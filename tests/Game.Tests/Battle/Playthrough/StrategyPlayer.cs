@@ -119,25 +119,8 @@ internal sealed class StrategyPlayer : IDisposable
             var entry = offered.Find(e => e.Name == CardCatalogue.CardTemplateName(plant));
             if (entry is null)
                 continue;
-            BringIntoView(entry);
+            CardListScroll.BringIntoView(Game.Host, entry);
             ClickUi(entry);
-        }
-    }
-
-    /// <summary>Turns the mouse wheel over the list until the entry sits inside its view.</summary>
-    private void BringIntoView(GameObject entry)
-    {
-        var ui = UiSystem.Of(World);
-        var list = (RectTransform)World.Find("List")!.Transform;
-        for (var turn = 0; turn < 80; turn++)
-        {
-            Assert.True(ui.TryGetScreenRect(list, out var view), "the card list is not on screen");
-            Assert.True(ui.TryGetScreenRect(entry.RectTransform!, out var rect), "the entry is not on screen");
-            if (rect.Y >= view.Y && rect.Y + rect.Height <= view.Y + view.Height)
-                return;
-            Game.Host.MovePointer(new Vector2(view.X + (view.Width / 2f), view.Y + (view.Height / 2f)));
-            Game.Host.Input.AddScroll(rect.Y < view.Y ? -1f : 1f);
-            Game.Host.Step();
         }
     }
 
@@ -212,35 +195,15 @@ internal sealed class StrategyPlayer : IDisposable
     /// <summary>One line for the test output: the outcome, battle time and what was planted.</summary>
     public string Summary()
     {
-        var planted = new List<string>();
-        foreach (var (name, count) in Planted)
-            planted.Add(name + " x" + count);
-        planted.Sort(StringComparer.Ordinal);
         var outcome = Won ? "won" : Lost ? "lost" : "unfinished";
         return "level " + Level + ": " + outcome + " after " + BattleSeconds.ToString("0", CultureInfo.InvariantCulture)
-            + " s, waves " + Game.Controller.waveIndex + ", suns tapped " + SunsTapped + ", sun left " + Model.sun + ", planted " + string.Join(", ", planted);
+            + " s, waves " + Game.Controller.waveIndex + ", suns tapped " + SunsTapped + ", sun left " + Model.sun + ", planted " + LawnPicture.Planted(Planted);
     }
 
     /// <summary>The lawn as it stands, a line per row: plants by column, then the zombies and where they are.</summary>
     public string Lawn()
     {
-        var lines = new List<string>();
-        for (var r = 0; r < StageMap.rowCount; r++)
-        {
-            var line = new System.Text.StringBuilder();
-            for (var c = 0; c < StageMap.colCount; c++)
-            {
-                var plant = Model.map[r, c];
-                line.Append(plant.IsAlive() ? plant!.Name[..Math.Min(6, plant.Name.Length)].PadRight(7) : ".      ");
-            }
-            line.Append(" |");
-            foreach (var zombie in Model.zombieLists[r])
-            {
-                if (zombie.IsAlive())
-                    line.Append(' ').Append(Note(zombie));
-            }
-            lines.Add(line.ToString());
-        }
+        var lines = LawnPicture.Rows(Model, Note);
         var mowers = new List<MoverAttack>();
         World.FindObjectsOfType(mowers);
         var rowsWithMower = new List<string>();

@@ -1,5 +1,4 @@
 using Lawnguard.Engine.Core;
-using Lawnguard.Engine.Desktop;
 using Lawnguard.Engine.Drawing;
 using Lawnguard.Game.Battle.Scenes;
 using Lawnguard.Game.Tests.Support;
@@ -52,9 +51,8 @@ public sealed class BattleAssetsTests
     {
         using var game = new BattleHarness();
         var catalog = SpriteCatalog.Of(game.World);
-        var kept = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var asset in game.World.Scenes.SharedAssets)
-            kept.UnionWith(DesktopAssetPreparer.Resolve(catalog, asset));
+        // What any scene prepares with nothing of its own: the pictures every scene keeps.
+        var kept = DrawnAtlases.Prepared(game.World, []);
         string[] shown = ["Menus/ad_banner", "Menus/ad_poster", "Ui/button_wide_normal", "Ui/button_wide_hover", .. Lawnguard.Game.Services.Ads.HouseAdOffers.All.Select(o => o.Picture)];
 
         Assert.All(shown, name => Assert.Contains(catalog.Get(name)!.Atlas, kept));
